@@ -1,0 +1,10 @@
+namespace TunnelCrew.Engine;
+
+/// <summary>The upright screen in logical pixels, counted from the lower left corner, whatever the window's size.</summary>
+public static class Screen
+{
+    public const float Width = 1080;
+    public const float Height = 1920;
+
+    public static Vector2 Size => new(Width, Height);
+}

@@ -1,0 +1,52 @@
+using System.Collections.Concurrent;
+
+namespace TunnelCrew.Engine;
+
+/// <summary>Brings every awaited task back to the thread that steps the world, at the routines' point in the frame.</summary>
+public static class MainThread
+{
+    static FrameContext Context => PerRun<FrameContext>.Value;
+
+    /// <summary>Lets a task run on without being awaited; a failure is logged.</summary>
+    public static async void Forget(this Task task)
+    {
+        try
+        {
+            await task;
+        }
+        catch (Exception exception)
+        {
+            Log.Error(exception);
+        }
+    }
+
+    internal static void Claim()
+    {
+        if (SynchronizationContext.Current == Context)
+            return;
+        Context.Displaced = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(Context);
+    }
+
+    internal static void RunPosted()
+    {
+        var posted = Context.Posted;
+        for (var left = posted.Count; left > 0 && posted.TryDequeue(out var callback); left--)
+            Log.Guard(callback);
+    }
+
+    sealed class FrameContext : SynchronizationContext, IDisposable
+    {
+        public ConcurrentQueue<Action> Posted { get; } = new();
+
+        public SynchronizationContext? Displaced { get; set; }
+
+        public override void Post(SendOrPostCallback d, object? state) => Posted.Enqueue(() => d(state));
+
+        public void Dispose()
+        {
+            if (Current == this)
+                SetSynchronizationContext(Displaced);
+        }
+    }
+}
