@@ -51,7 +51,10 @@ public sealed class World : IDisposable
 
         MainThread.RunPosted();
         Scheduler.Current.Resume(endOfFrame: false);
+        Tweens.Advance();
 
+        // Cameras go first, so that a widget placed in its late hook agrees with the picture that is drawn.
+        CameraDirector.DirectAll();
         hooks.Run(Hook.LateFrame);
 
         Scheduler.Current.Resume(endOfFrame: true);
