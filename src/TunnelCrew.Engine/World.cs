@@ -60,6 +60,7 @@ public sealed class World : IDisposable
         Scheduler.Current.Resume(endOfFrame: true);
         Pool.TakeBackDue();
         Destruction.Current.Sweep();
+        Platform.Preferences.EndFrame(seconds);
     }
 
     public void SetFocus(bool hasFocus) => Hooks.Broadcast(hasFocus ? Hook.FocusGained : Hook.FocusLost);
@@ -67,6 +68,8 @@ public sealed class World : IDisposable
     public void SetPaused(bool isPaused)
     {
         Hooks.Broadcast(isPaused ? Hook.Paused : Hook.Resumed);
+        if (isPaused)
+            Platform.Preferences.Flush();
     }
 
     /// <summary>Tells every component that the game is closing. Disposing without this is what a crash looks like.</summary>
@@ -76,6 +79,7 @@ public sealed class World : IDisposable
             return;
         hasQuit = true;
         Hooks.Broadcast(Hook.Quit);
+        Platform.Preferences.Flush();
     }
 
     /// <summary>Forgets the run, so that every static facade starts afresh in the next world.</summary>

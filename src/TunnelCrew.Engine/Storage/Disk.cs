@@ -1,0 +1,21 @@
+namespace TunnelCrew.Engine;
+
+/// <summary>Tells a disk that is full, read-only or gone, which the game must survive, from a bug.</summary>
+static class Disk
+{
+    public static bool IsFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    /// <summary>Runs a file operation and returns the disk's objection, if it had one.</summary>
+    public static Exception? Try(Action operation)
+    {
+        try
+        {
+            operation();
+            return null;
+        }
+        catch (Exception failure) when (IsFailure(failure))
+        {
+            return failure;
+        }
+    }
+}

@@ -1,0 +1,66 @@
+namespace TunnelCrew.Engine;
+
+/// <summary>Keeps the preferences in a save file, which it rewrites in the background soon after they change.</summary>
+public sealed class FilePreferenceStore : PreferenceStore, IDisposable
+{
+    /// <summary>A shower of pickups changes the store every frame; the disk hears of it this often.</summary>
+    const float SecondsBetweenWrites = 0.4f;
+
+    readonly SaveFile file;
+    Task<Exception?>? write;
+    float secondsSinceWrite = SecondsBetweenWrites;
+    bool isFailing;
+
+    public FilePreferenceStore(string path)
+    {
+        file = new SaveFile(path);
+        foreach (var (key, value) in file.Load())
+            Values[key] = value;
+        HasChanged = file.WasRecovered;
+    }
+
+    /// <summary>Lets a write that has begun finish, and starts none: after a crash the values may be half changed.</summary>
+    public void Dispose() => FinishWrite();
+
+    internal override void EndFrame(float seconds)
+    {
+        secondsSinceWrite += seconds;
+        if (write is { IsCompleted: true })
+            FinishWrite();
+        if (write is null && secondsSinceWrite >= SecondsBetweenWrites)
+            WriteChanges();
+    }
+
+    internal override void Flush()
+    {
+        FinishWrite();
+        WriteChanges();
+        FinishWrite();
+    }
+
+    void WriteChanges()
+    {
+        if (!HasChanged)
+            return;
+        HasChanged = false;
+        secondsSinceWrite = 0;
+        write = StartWrite([.. Values]);
+    }
+
+    Task<Exception?> StartWrite(KeyValuePair<string, object>[] snapshot) => Task.Run(() => Disk.Try(() => file.Write(snapshot)));
+
+    void FinishWrite()
+    {
+        if (write is null)
+            return;
+        var failure = write.Result;
+        write = null;
+
+        if (failure is not null && !isFailing)
+            Log.Error($"Progress cannot be saved to {file.Path}; the game goes on and will keep trying. {failure.Message}");
+        else if (failure is null && isFailing)
+            Log.Message("Progress is being saved again.");
+        isFailing = failure is not null;
+        HasChanged |= isFailing;
+    }
+}

@@ -1,0 +1,32 @@
+using System.Text;
+
+namespace TunnelCrew.Engine;
+
+/// <summary>
+/// A text file that grows by lines. At its size limit it becomes the ".previous" file and starts again, so the two
+/// hold the latest lines in bounded space. Lines that the disk refuses are dropped.
+/// </summary>
+public sealed class Journal(string path, int sizeLimit = 1 << 20)
+{
+    bool isFailing;
+
+    public bool CanBeWritten() => Disk.Try(() => File.AppendAllBytes(path, [])) is null;
+
+    public void Append(string line)
+    {
+        var failure = Disk.Try(() => Write(Encoding.UTF8.GetBytes(line + "\n")));
+        var isNews = failure is not null && !isFailing;
+
+        // Settled before the warning goes out, because this may be the journal that the log is written to.
+        isFailing = failure is not null;
+        if (isNews)
+            Log.Warning($"{path} cannot be written. {failure!.Message}");
+    }
+
+    void Write(byte[] line)
+    {
+        if (new FileInfo(path) is { Exists: true } file && file.Length + line.Length > sizeLimit)
+            file.MoveTo(path + ".previous", overwrite: true);
+        File.AppendAllBytes(path, line);
+    }
+}

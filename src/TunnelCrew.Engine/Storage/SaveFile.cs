@@ -1,0 +1,113 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace TunnelCrew.Engine;
+
+/// <summary>One JSON object on disk with its previous good copy beside it. No crash leaves it half written.</summary>
+sealed class SaveFile(string path)
+{
+    static readonly JsonWriterOptions Readable = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    readonly string previousPath = path + ".previous";
+    readonly string temporaryPath = path + ".tmp";
+
+    /// <summary>Unreadable files that still stand where a write would destroy them.</summary>
+    readonly Queue<string> damaged = new();
+
+    public string Path => path;
+
+    /// <summary>True when the values came from the previous copy.</summary>
+    public bool WasRecovered { get; private set; }
+
+    public Dictionary<string, object> Load()
+    {
+        var values = Read(path);
+        if (values is null && (values = Read(previousPath)) is not null)
+        {
+            WasRecovered = true;
+            Log.Warning($"The game continues from the previous good copy, {previousPath}.");
+        }
+        else if (damaged.Count > 0)
+        {
+            Log.Warning("There is no good copy of the save, so the game starts afresh.");
+        }
+
+        // Should the disk refuse now, the first write tries again and reports it.
+        Disk.Try(SetDamagedAside);
+        return values ?? [];
+    }
+
+    public void Write(KeyValuePair<string, object>[] values)
+    {
+        SetDamagedAside();
+        using (var stream = File.Create(temporaryPath))
+        {
+            WriteJson(stream, values);
+            stream.Flush(flushToDisk: true);
+        }
+
+        if (File.Exists(path))
+            File.Replace(temporaryPath, path, previousPath);
+        else
+            File.Move(temporaryPath, path);
+    }
+
+    static void WriteJson(Stream stream, KeyValuePair<string, object>[] values)
+    {
+        using var json = new Utf8JsonWriter(stream, Readable);
+        json.WriteStartObject();
+        foreach (var (key, value) in values.OrderBy(pair => pair.Key, StringComparer.Ordinal))
+        {
+            switch (value)
+            {
+                case int whole: json.WriteNumber(key, whole); break;
+                case float number: json.WriteNumber(key, number); break;
+                default: json.WriteString(key, (string)value); break;
+            }
+        }
+        json.WriteEndObject();
+    }
+
+    // One odd value in a hand-edited file must not cost the player the rest, so it is kept as text.
+    static object ValueOf(JsonElement element) => element.ValueKind switch
+    {
+        JsonValueKind.String => element.GetString()!,
+        JsonValueKind.Number when element.TryGetInt32(out var whole) => whole,
+        JsonValueKind.Number when element.TryGetSingle(out var number) && float.IsFinite(number) => number,
+        _ => element.GetRawText(),
+    };
+
+    Dictionary<string, object>? Read(string file)
+    {
+        if (!File.Exists(file))
+            return null;
+        try
+        {
+            using var stream = File.OpenRead(file);
+            using var document = JsonDocument.Parse(stream);
+            Dictionary<string, object> values = [];
+            foreach (var member in document.RootElement.EnumerateObject())
+                values[member.Name] = ValueOf(member.Value);
+            return values;
+        }
+        catch (Exception failure) when (failure is JsonException or InvalidOperationException || Disk.IsFailure(failure))
+        {
+            Log.Warning($"{file} cannot be read and is set aside as {FreeNameFor(file)}. {failure.Message}");
+            damaged.Enqueue(file);
+            return null;
+        }
+    }
+
+    void SetDamagedAside()
+    {
+        while (damaged.TryPeek(out var file))
+        {
+            if (File.Exists(file))
+                File.Move(file, FreeNameFor(file));
+            damaged.Dequeue();
+        }
+    }
+
+    static string FreeNameFor(string file) =>
+        Enumerable.Range(1, int.MaxValue).Select(number => $"{file}.damaged-{number}").First(name => !System.IO.Path.Exists(name));
+}
