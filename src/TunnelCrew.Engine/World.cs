@@ -52,6 +52,7 @@ public sealed class World : IDisposable
         MainThread.RunPosted();
         Scheduler.Current.Resume(endOfFrame: false);
         Tweens.Advance();
+        PuppetShow.Current.Advance();
 
         // Cameras go first, so that a widget placed in its late hook agrees with the picture that is drawn.
         CameraDirector.DirectAll();
