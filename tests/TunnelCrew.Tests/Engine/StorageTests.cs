@@ -1,0 +1,185 @@
+using System.Text;
+
+namespace TunnelCrew.Tests;
+
+public sealed class StorageTests : IDisposable
+{
+    readonly TemporaryFolder folder = new();
+
+    string Saved => File.Exists(folder["save.json"]) ? File.ReadAllText(folder["save.json"]) : "";
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void Values_of_every_kind_survive_a_relaunch()
+    {
+        const string awkward = "{\"name\": \"Zoë’s\\\n\"}";
+        float[] floats = [0.1f, 1, -3e20f, 1e-5f];
+        Play(_ =>
+        {
+            Preferences.SetText("text", awkward);
+            Preferences.SetInt("int", int.MinValue);
+            Preferences.SetInt("gone", 1);
+            for (var i = 0; i < floats.Length; i++)
+                Preferences.SetFloat($"float{i}", floats[i]);
+        });
+        Play(_ => Preferences.Delete("gone"));
+
+        Play(_ =>
+        {
+            Assert.Equal(awkward, Preferences.GetText("text"));
+            Assert.Equal(int.MinValue, Preferences.GetInt("int"));
+            Assert.Equal(floats, floats.Select((_, i) => Preferences.GetFloat($"float{i}")));
+            Assert.False(Preferences.Has("gone"));
+            Assert.Equal(7, Preferences.GetInt("text", 7));
+        });
+    }
+
+    [Fact]
+    public void A_change_is_written_without_a_quit_and_a_pause_writes_at_once() => Play(game =>
+    {
+        Preferences.SetInt("coins", 111);
+        game.Step();
+        game.World.WaitFor(() => Saved.Contains("111"));
+
+        Preferences.SetInt("coins", 222);
+        game.Run(0.9f);
+        game.World.WaitFor(() => Saved.Contains("222"));
+
+        Preferences.SetInt("coins", 333);
+        game.World.SetPaused(true);
+        Assert.Contains("333", Saved);
+        Assert.Contains("222", File.ReadAllText(folder["save.json.previous"]));
+    });
+
+    [Fact]
+    public void A_crash_in_the_middle_of_a_purchase_saves_neither_half()
+    {
+        Play(quit: false, story: game =>
+        {
+            Preferences.SetInt("coins", 50);
+            game.Step();
+            Preferences.SetInt("coins", 0);
+        });
+
+        Play(_ => Assert.Equal(50, Preferences.GetInt("coins")));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"coins\": 2")]
+    [InlineData("[1, 2]")]
+    [InlineData("{\"coins\": \"\u00ff\u00fe\"}")]
+    [InlineData("\0\0\0\0")]
+    public void A_damaged_save_is_set_aside_and_the_previous_copy_is_used(string damage)
+    {
+        Play(_ => Preferences.SetInt("coins", 1));
+        Play(_ => Preferences.SetInt("coins", 2));
+
+        for (var time = 1; time <= 2; time++)
+        {
+            File.WriteAllText(folder["save.json"], damage, Encoding.Latin1);
+            Play(_ => Assert.Equal(1, Preferences.GetInt("coins")));
+            Assert.Equal(damage, File.ReadAllText(folder[$"save.json.damaged-{time}"], Encoding.Latin1));
+            Assert.Contains("\"coins\": 1", Saved);
+        }
+        Assert.Contains("previous good copy", File.ReadAllText(folder["game.log"]));
+    }
+
+    [Fact]
+    public void With_both_copies_damaged_the_game_starts_afresh_and_keeps_them()
+    {
+        File.WriteAllText(folder["save.json"], "one");
+        File.WriteAllText(folder["save.json.previous"], "two");
+
+        Play(_ => Preferences.SetInt("coins", Preferences.GetInt("coins") + 1));
+        Play(_ => Preferences.SetInt("coins", Preferences.GetInt("coins") + 1));
+
+        Assert.Contains("\"coins\": 2", Saved);
+        Assert.Equal("one", File.ReadAllText(folder["save.json.damaged-1"]));
+        Assert.Equal("two", File.ReadAllText(folder["save.json.previous.damaged-1"]));
+    }
+
+    [Fact]
+    public void One_odd_value_does_not_cost_the_rest_of_the_save()
+    {
+        File.WriteAllText(folder["save.json"], """{"odd": [1], "huge": 1e999, "coins": 4}""");
+
+        Play(game =>
+        {
+            Preferences.SetFloat("coins", float.NaN);
+            game.ExpectError("not a finite number");
+            Assert.Equal((0, 0, 4), (Preferences.GetInt("odd"), Preferences.GetFloat("huge"), Preferences.GetInt("coins")));
+        });
+    }
+
+    [Fact]
+    public void A_disk_that_refuses_is_reported_once_and_saving_resumes_when_it_can()
+    {
+        Play(_ => Preferences.SetInt("coins", 1));
+        // A folder in the way stops even a user who may write anywhere.
+        var obstacle = Directory.CreateDirectory(folder["save.json.tmp"]);
+
+        Play(game =>
+        {
+            for (var coins = 2; coins <= 4; coins++)
+            {
+                Preferences.SetInt("coins", coins);
+                game.World.SetPaused(true);
+            }
+            game.ExpectError("cannot be saved");
+            Assert.Contains("\"coins\": 1", Saved);
+
+            obstacle.Delete();
+            game.Run(0.9f);
+            game.World.WaitFor(() => game.Logged().Contains("Progress is being saved again."));
+            Assert.Contains("\"coins\": 4", Saved);
+        });
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_made_still_lets_the_game_run()
+    {
+        File.WriteAllText(folder["file"], "");
+        using var data = DataFolder.Open(folder["file/data"]);
+        using var game = new TestWorld(data.Platform);
+
+        Preferences.SetInt("coins", 1);
+        var check = AnalyticsClient.Current.CheckDependencies();
+        game.World.WaitFor(() => check.IsCompleted && check.Result == AnalyticsStatus.StorageUnavailable);
+        game.World.Quit();
+
+        game.ExpectError("cannot be saved");
+        Assert.Single(game.Logged(LogLevel.Warning));
+    }
+
+    [Fact]
+    public void A_second_game_is_refused_until_the_first_has_closed()
+    {
+        using (DataFolder.Open(folder.Path))
+            Assert.Contains(folder.Path, Assert.Throws<DataFolderInUseException>(() => DataFolder.Open(folder.Path)).Message);
+
+        DataFolder.Open(folder.Path).Dispose();
+    }
+
+    [Fact]
+    public void A_journal_keeps_its_latest_lines_whole_in_bounded_space()
+    {
+        var journal = new Journal(folder["lines"], sizeLimit: 10);
+
+        for (var line = 100; line < 107; line++)
+            journal.Append($"{line}");
+
+        Assert.Equal(["104\n105\n", "106\n"], [File.ReadAllText(folder["lines.previous"]), File.ReadAllText(folder["lines"])]);
+        Assert.Equal(2, Directory.GetFiles(folder.Path).Length);
+    }
+
+    void Play(Action<TestWorld> story, bool quit = true)
+    {
+        using var data = DataFolder.Open(folder.Path);
+        using var game = new TestWorld(data.Platform);
+        story(game);
+        if (quit)
+            game.World.Quit();
+    }
+}
