@@ -37,6 +37,8 @@ public sealed class World : IDisposable
         MainThread.Claim();
         Time.BeginFrame(seconds);
 
+        InputRouter.Current.Deliver();
+
         Stage.AdvanceLoads();
         hooks.StartNewComponents();
         Stage.FinishComingUp();
@@ -61,10 +63,16 @@ public sealed class World : IDisposable
         Scheduler.Current.Resume(endOfFrame: true);
         Pool.TakeBackDue();
         Destruction.Current.Sweep();
+        UiStack.ArrangeAll();
         Platform.Preferences.EndFrame(seconds);
     }
 
-    public void SetFocus(bool hasFocus) => Hooks.Broadcast(hasFocus ? Hook.FocusGained : Hook.FocusLost);
+    public void SetFocus(bool hasFocus)
+    {
+        if (!hasFocus)
+            InputRouter.Current.LetGo();
+        Hooks.Broadcast(hasFocus ? Hook.FocusGained : Hook.FocusLost);
+    }
 
     public void SetPaused(bool isPaused)
     {

@@ -29,7 +29,7 @@ public sealed class Camera : Component
     /// <summary>Cameras whose canvases are drawn over this one's picture.</summary>
     public List<Camera> Overlays { get; } = [];
 
-    float FocalLength => Screen.Height / 2 / MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
+    internal float FocalLength => Screen.Height / 2 / MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
 
     /// <summary>The logical pixel under a point, with its depth as z; the depth is negative behind the camera.</summary>
     public Vector3 WorldToScreen(Vector3 point)

@@ -79,6 +79,9 @@ public abstract class Component
 
     protected virtual void OnQuit() { }
 
+    /// <summary>Called as the component joins its entity, even a dormant one, for those that are part of its structure.</summary>
+    internal virtual void OnAttached() { }
+
     internal void Create()
     {
         isCreated = true;

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace TunnelCrew.Engine;
 
 /// <summary>A thing in a scene: a name, a place in the hierarchy and the components that give it behaviour.</summary>
@@ -46,6 +48,8 @@ public sealed class Entity
     /// <summary>Built whole and not being destroyed: only then may its components run.</summary>
     internal bool IsLive { get; set; }
 
+    internal ReadOnlySpan<Component> ComponentSpan => CollectionsMarshal.AsSpan(components);
+
     internal Scene? RootScene { get; set; }
 
     internal PoolMembership? Membership { get; set; }
@@ -57,6 +61,7 @@ public sealed class Entity
             throw new InvalidOperationException($"{component} already belongs to an entity.");
         component.Entity = this;
         components.Add(component);
+        component.OnAttached();
         Construction.Admit(component);
         return component;
     }

@@ -95,6 +95,9 @@ public sealed class Transform
         }
     }
 
+    /// <summary>The rectangle of a widget, which must hear when it gets another parent.</summary>
+    internal UiRect? Rect { get; set; }
+
     internal List<Transform> ChildList { get; } = [];
 
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, Matrix);
@@ -123,6 +126,7 @@ public sealed class Transform
         else
             parent.ChildList.Add(this);
         MarkStale();
+        Rect?.FollowParent();
 
         if (keepWorldPose)
         {

@@ -1,0 +1,82 @@
+namespace TunnelCrew.Engine;
+
+/// <summary>A value shown as a bar that fills from the left. With a handle the player can drag it; without one it is only a gauge.</summary>
+public sealed class UiSlider : UiControl
+{
+    Action<float>? changed;
+    float value;
+
+    /// <summary>Raised whoever changes the value. A handler that is bound twice is still called once.</summary>
+    public event Action<float>? Changed
+    {
+        add => changed = changed - value + value;
+        remove => changed -= value;
+    }
+
+    public float Min
+    {
+        get;
+        set
+        {
+            field = value;
+            Value = this.value;
+        }
+    }
+
+    public float Max
+    {
+        get;
+        set
+        {
+            field = value;
+            Value = this.value;
+        }
+    } = 1;
+
+    public bool WholeNumbers { get; set; }
+
+    /// <summary>Stretched over the filled share of its parent.</summary>
+    public UiRect? Fill { get; set; }
+
+    /// <summary>Travels from its parent's left edge to the right one.</summary>
+    public UiRect? Handle { get; set; }
+
+    public float Value
+    {
+        get => value;
+        set
+        {
+            var before = this.value;
+            var wanted = float.IsNaN(value) ? Min : WholeNumbers ? MathF.Round(value) : value;
+            this.value = MathF.Max(Min, MathF.Min(wanted, Max));
+            Show();
+            if (this.value != before)
+                changed?.Invoke(this.value);
+        }
+    }
+
+    UiRect Track => Handle?.Transform.Parent?.Rect ?? Rect;
+
+    public void ClearHandlers() => changed = null;
+
+    /// <summary>The logical pixel to which the handle must be dragged for a value.</summary>
+    public Vector2 PixelOf(float wanted) => Track.LocalToScreen(Track.Area.At(new Vector2(Scalars.InverseLerp(Min, Max, wanted), 0.5f)));
+
+    internal override void Press(Vector2 pixel) => Drag(pixel);
+
+    internal override void Drag(Vector2 pixel) =>
+        Value = float.Lerp(Min, Max, Scalars.InverseLerp(Track.Area.Min.X, Track.Area.Max.X, Track.ScreenToLocal(pixel).X));
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        Show();
+    }
+
+    void Show()
+    {
+        var share = Scalars.InverseLerp(Min, Max, value);
+        Fill?.AnchorMax = Fill.AnchorMax with { X = share };
+        Handle?.AnchorAt(new Vector2(share, 0.5f));
+    }
+}
