@@ -1,0 +1,28 @@
+namespace TunnelCrew.Desktop;
+
+/// <summary>The options that a program was started with. Take each one that is understood, then call <see cref="RejectRest"/>.</summary>
+public sealed class CommandLine(IEnumerable<string> arguments)
+{
+    readonly List<string> rest = [.. arguments];
+
+    public bool TakeSwitch(string name) => rest.RemoveAll(argument => argument == name) > 0;
+
+    /// <summary>The word after an option, or null when the option was not given.</summary>
+    public string? TakeValue(string name)
+    {
+        var place = rest.IndexOf(name);
+        if (place < 0)
+            return null;
+        if (rest.ElementAtOrDefault(place + 1) is null or "" or ['-', '-', ..])
+            throw new LaunchException($"The option {name} needs a value.");
+        var value = rest[place + 1];
+        rest.RemoveRange(place, 2);
+        return rest.Contains(name) ? throw new LaunchException($"The option {name} was given twice.") : value;
+    }
+
+    public void RejectRest()
+    {
+        if (rest.Count > 0)
+            throw new LaunchException($"There is no option {rest[0]}; --help lists them all.");
+    }
+}

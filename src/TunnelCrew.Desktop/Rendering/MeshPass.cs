@@ -1,0 +1,154 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace TunnelCrew.Desktop;
+
+/// <summary>Gathers the meshes in sight and draws them: solid ones near to far in batches, see-through ones far to near.</summary>
+sealed class MeshPass : IDisposable
+{
+    // In logical pixels.
+    const float OutlineWidth = 4.5f;
+
+    readonly ShaderProgram lit = new("lit");
+    readonly ShaderProgram outline = new("outline");
+    readonly InstanceBuffer feeder = new();
+    readonly MergedScenery scenery = new();
+    readonly Dictionary<Mesh, UploadedMesh> uploaded = [];
+    readonly List<Batch> batches = [];
+    readonly List<Pane> panes = [];
+
+    public int Triangles { get; private set; }
+
+    public int Calls { get; private set; }
+
+    /// <summary>Starts a frame with every mesh view in sight.</summary>
+    public void Begin(in Sight sight, Atmosphere atmosphere)
+    {
+        (Triangles, Calls) = (0, 0);
+        SetUniforms(sight, atmosphere);
+
+        var sceneryFingerprint = 0L;
+        foreach (var view in Roster<MeshView>.Current)
+        {
+            if (view.IsScenery)
+            {
+                sceneryFingerprint += MergedScenery.Fingerprint(view);
+                continue;
+            }
+            ref readonly var pose = ref view.Transform.Matrix;
+            var bounds = view.Mesh.Data.Bounds.Transformed(pose);
+            if (view.Material is { Tint.A: > 0 } material && sight.Sees(bounds))
+                Add(view.Mesh, new Instance(pose, material.Tint, material.Emission, material.OutlineSize), sight.DepthOf(bounds.Center));
+        }
+        scenery.Submit(this, sight, sceneryFingerprint);
+    }
+
+    public void Add(Mesh mesh, in Instance instance, float depth)
+    {
+        if (!uploaded.TryGetValue(mesh, out var upload))
+            uploaded[mesh] = upload = new UploadedMesh(new TriangleSoup().Add(mesh.Data), mesh.Data);
+        Add(upload, instance, depth);
+    }
+
+    public void Add(UploadedMesh mesh, in Instance instance, float depth)
+    {
+        if (instance.IsSeeThrough || mesh.SeeThrough.Count > 0)
+            panes.Add(new Pane(mesh, instance, depth));
+        if (instance.IsSeeThrough)
+            return;
+
+        var batch = instance.IsMirrored ? mesh.Mirrored : mesh.Upright;
+        if (batch.Instances.Count == 0)
+            batches.Add(batch);
+        batch.NearestDepth = batch.Instances.Count == 0 ? depth : MathF.Min(batch.NearestDepth, depth);
+        batch.Instances.Add(instance);
+        if (instance.IsOutlined)
+            batch.Outlined.Add(instance);
+    }
+
+    public void DrawSolid()
+    {
+        batches.Sort(static (a, b) => a.NearestDepth.CompareTo(b.NearestDepth));
+        Rlgl.DisableColorBlend();
+        lit.Use();
+        foreach (var batch in batches)
+            Draw(batch.Mesh.Solid, CollectionsMarshal.AsSpan(batch.Instances), insideOut: batch.IsMirrored);
+
+        outline.Use();
+        foreach (var batch in batches)
+        {
+            if (batch.Outlined.Count > 0)
+                Draw(batch.Mesh.Hull, CollectionsMarshal.AsSpan(batch.Outlined), insideOut: !batch.IsMirrored);
+            batch.Instances.Clear();
+            batch.Outlined.Clear();
+        }
+        batches.Clear();
+        Finish();
+    }
+
+    public void DrawSeeThrough()
+    {
+        panes.Sort(static (a, b) => b.Depth.CompareTo(a.Depth));
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+        lit.Use();
+        foreach (var (mesh, instance, _) in panes)
+        {
+            if (instance.IsSeeThrough)
+                Draw(mesh.Solid, [instance], instance.IsMirrored);
+            Draw(mesh.SeeThrough, [instance], instance.IsMirrored);
+        }
+        panes.Clear();
+        Finish();
+    }
+
+    /// <summary>Frees every mesh; whatever is still needed is uploaded again when it is next seen.</summary>
+    public void Release()
+    {
+        foreach (var mesh in uploaded.Values)
+            mesh.Dispose();
+        uploaded.Clear();
+        scenery.Dispose();
+    }
+
+    public void Dispose()
+    {
+        Release();
+        feeder.Dispose();
+        outline.Dispose();
+        lit.Dispose();
+    }
+
+    static void Finish()
+    {
+        Rlgl.SetCullFace(1);
+        Rlgl.EnableColorBlend();
+        Rlgl.DisableVertexArray();
+        Rlgl.DisableShader();
+    }
+
+    void SetUniforms(in Sight sight, Atmosphere atmosphere)
+    {
+        lit.Set("worldToClip", sight.WorldToClip);
+        lit.Set("towardsKey", atmosphere.TowardsKey.Normalized().AsVector4());
+        lit.Set("key", atmosphere.Key.ToVector());
+        lit.Set("fill", atmosphere.Fill.ToVector());
+        lit.Set("bounce", atmosphere.Bounce.ToVector());
+        lit.Set("haze", atmosphere.Haze.ToVector());
+        lit.Set("hazeRange", new Vector4(atmosphere.HazeStart, 1 / MathF.Max(atmosphere.HazeEnd - atmosphere.HazeStart, 0.01f), 0, 0));
+        outline.Set("worldToClip", sight.WorldToClip);
+        outline.Set("eye", new Vector4(sight.Eye, OutlineWidth * sight.HalfHeight / (Screen.Height / 2)));
+    }
+
+    void Draw(TriangleBuffer triangles, ReadOnlySpan<Instance> instances, bool insideOut)
+    {
+        if (triangles.Count == 0)
+            return;
+        Rlgl.SetCullFace(insideOut ? 0 : 1);
+        triangles.Draw(feeder, instances);
+        Triangles += triangles.Count * instances.Length;
+        Calls++;
+    }
+
+    /// <summary>A showing that is wholly or partly see-through.</summary>
+    readonly record struct Pane(UploadedMesh Mesh, Instance Instance, float Depth);
+}

@@ -1,0 +1,42 @@
+using Raylib_cs;
+
+namespace TunnelCrew.Desktop;
+
+/// <summary>The part of the window that shows the game's screen, in real pixels from the lower left corner.</summary>
+public readonly record struct Viewport(int X, int Y, int Width, int Height)
+{
+    /// <summary>Real pixels to a logical one.</summary>
+    public float Scale => Height / Screen.Height;
+
+    /// <summary>The largest upright screen that fits, centred.</summary>
+    public static Viewport Fit(int windowWidth, int windowHeight)
+    {
+        var scale = MathF.Min(windowWidth / Screen.Width, windowHeight / Screen.Height);
+        var width = Math.Max(Rounding.HalfToEven(Screen.Width * scale), 1);
+        var height = Math.Max(Rounding.HalfToEven(Screen.Height * scale), 1);
+        return new Viewport((windowWidth - width) / 2, (windowHeight - height) / 2, width, height);
+    }
+
+    public Vector2 ToLogical(Vector2 pixel) => (pixel - new Vector2(X, Y)) / new Vector2(Width, Height) * Screen.Size;
+
+    /// <summary>Fills the screen with a colour and any bars beside it with black, and aims all drawing at it.</summary>
+    internal void Clear(Color color)
+    {
+        if (X > 0 || Y > 0)
+        {
+            Wipe(Color.Black);
+            Rlgl.EnableScissorTest();
+            Rlgl.Scissor(X, Y, Width, Height);
+        }
+        Wipe(color);
+        Rlgl.DisableScissorTest();
+        Rlgl.Viewport(X, Y, Width, Height);
+    }
+
+    static void Wipe(Color color)
+    {
+        var bytes = color.ToBytes();
+        Rlgl.ClearColor((byte)bytes, (byte)(bytes >> 8), (byte)(bytes >> 16), byte.MaxValue);
+        Rlgl.ClearScreenBuffers();
+    }
+}

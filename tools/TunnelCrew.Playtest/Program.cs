@@ -1,0 +1,32 @@
+namespace TunnelCrew.Playtest;
+
+/// <summary>The developers' tool for looking at the game, playing it and measuring it.</summary>
+static class Program
+{
+    static readonly Command[] Commands =
+    [
+        new("shots", "--out DIR [--only PREFIX] [--size WxH]", "Draws the named moments into PNG files.", ShotsCommand.Run),
+    ];
+
+    static int Main(string[] arguments)
+    {
+        if (Array.Find(Commands, command => command.Name == arguments.FirstOrDefault()) is not { } chosen || arguments.Contains("--help"))
+        {
+            foreach (var command in Commands)
+                Console.WriteLine($"{command.Name} {command.Options}\n    {command.Purpose}");
+            return arguments.Contains("--help") ? 0 : 2;
+        }
+
+        try
+        {
+            return chosen.Run(new CommandLine(arguments[1..]));
+        }
+        catch (LaunchException exception)
+        {
+            Console.Error.WriteLine(exception.Message);
+            return 2;
+        }
+    }
+
+    sealed record Command(string Name, string Options, string Purpose, Func<CommandLine, int> Run);
+}

@@ -1,0 +1,67 @@
+using System.Runtime.CompilerServices;
+
+namespace TunnelCrew.Playtest;
+
+/// <summary>What a moment works with: a world to launch and step, and the window to photograph it in.</summary>
+public sealed class Shoot(GameWindow window, string pathStem) : IDisposable
+{
+    const float FrameSeconds = 1 / 60f;
+
+    World? launched;
+
+    /// <summary>Ends the world that this shoot launched before, if any, and starts one with the registry's first scene.</summary>
+    public World Launch(AssetRegistry assets, Platform? platform = null)
+    {
+        launched?.Dispose();
+        launched = new World(platform ?? new Platform(), assets);
+        Stage.LoadNow(assets.ScenePaths[0]);
+        return launched;
+    }
+
+    /// <summary>Launches a world that holds nothing but a camera, a backdrop and a floor.</summary>
+    public Studio OpenStudio()
+    {
+        Launch(new AssetRegistry().AddScene("Studio", _ => { }));
+        return new Studio();
+    }
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            (World.Current.Platform.Clock as ManualClock)?.Advance(FrameSeconds);
+            World.Current.Step(FrameSeconds);
+        }
+    }
+
+    public void Run(float seconds) => Step(Rounding.HalfToEven(seconds / FrameSeconds));
+
+    public void RunUntil(Func<bool> condition, float limit = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var frames = 0; !condition(); frames++)
+        {
+            if (frames * FrameSeconds > limit)
+                throw new TimeoutException($"Still waiting after {limit} s for {what}");
+            Step();
+        }
+    }
+
+    /// <summary>Saves the running world as it stands, whoever launched it, as "moment.png" or "moment-detail.png".</summary>
+    public Picture Snap(string? detail = null)
+    {
+        var path = detail is null ? $"{pathStem}.png" : $"{pathStem}-{detail}.png";
+        var picture = window.Capture();
+        PngFile.Write(picture, path);
+        Console.WriteLine($"{path}: {window.Renderer.Triangles} triangles in {window.Renderer.Calls} calls");
+        if (IsBlank(picture))
+            Log.Error($"{path} is blank.");
+        return picture;
+    }
+
+    public void Dispose() => launched?.Dispose();
+
+    /// <summary>A bare backdrop changes from top to bottom but never along a row.</summary>
+    static bool IsBlank(Picture picture) =>
+        Enumerable.Range(0, picture.Height).All(y => Enumerable.Range(0, picture.Width).All(x =>
+            Vector4.Distance(picture[x, y].ToVector(), picture[0, y].ToVector()) < 0.02f));
+}
