@@ -43,11 +43,15 @@ public sealed class World : IDisposable
         hooks.StartNewComponents();
         Stage.FinishComingUp();
 
+        var physics = Simulation.Current;
         while (Time.BeginPhysicsStep())
         {
+            physics.BeginStep();
             hooks.Run(Hook.PhysicsStep);
+            physics.FinishStep();
         }
         Time.EndPhysicsSteps();
+        physics.Interpolate(Time.StepFraction);
 
         hooks.Run(Hook.Frame);
 

@@ -10,6 +10,9 @@ public sealed class Transform
 
     internal Transform(Entity entity) => Entity = entity;
 
+    /// <summary>Raised when the world pose changes, but not again until somebody has read it.</summary>
+    internal event Action? Moved;
+
     public Entity Entity { get; }
 
     public bool IsAlive => Entity.IsAlive;
@@ -151,6 +154,9 @@ public sealed class Transform
     /// <summary>True for the transform itself and for everything below it.</summary>
     public bool IsWithin(Transform ancestor) => this == ancestor || (Parent?.IsWithin(ancestor) ?? false);
 
+    /// <summary>Makes whatever follows this branch look at it again.</summary>
+    internal void AnnounceMove() => MarkStale();
+
     internal void Detach()
     {
         Parent?.ChildList.Remove(this);
@@ -175,6 +181,7 @@ public sealed class Transform
         if (isStale)
             return;
         isStale = true;
+        Moved?.Invoke();
         foreach (var child in ChildList)
             child.MarkStale();
     }
