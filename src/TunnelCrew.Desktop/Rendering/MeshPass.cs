@@ -7,7 +7,7 @@ namespace TunnelCrew.Desktop;
 sealed class MeshPass : IDisposable
 {
     // In logical pixels.
-    const float OutlineWidth = 4.5f;
+    const float OutlineWidth = 5;
 
     readonly ShaderProgram lit = new("lit");
     readonly ShaderProgram outline = new("outline");

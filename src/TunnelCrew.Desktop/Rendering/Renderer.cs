@@ -9,7 +9,10 @@ public sealed class Renderer : IDisposable
 
     readonly MeshPass meshes = new();
     readonly SpriteTextures textures = new();
+    readonly EffectPass effects;
     readonly List<Scene> knownScenes = [];
+
+    public Renderer() => effects = new EffectPass(textures);
 
     /// <summary>How many triangles the last frame's meshes had.</summary>
     public int Triangles => meshes.Triangles;
@@ -51,6 +54,7 @@ public sealed class Renderer : IDisposable
     void DrawWorld(in Sight sight, Atmosphere atmosphere)
     {
         meshes.Begin(sight, atmosphere);
+        effects.Begin(sight, meshes);
 
         Rlgl.EnableDepthTest();
         meshes.DrawSolid();
@@ -58,10 +62,13 @@ public sealed class Renderer : IDisposable
         // The backdrop comes after the solids, so that it costs only the pixels that they leave open.
         Rlgl.DisableDepthMask();
         DrawBackdrop(atmosphere);
+        effects.DrawShadows(sight);
         meshes.DrawSeeThrough();
+        effects.DrawSprites(sight);
 
         Rlgl.EnableDepthMask();
         Rlgl.DisableDepthTest();
+        VignettePass.Draw();
     }
 
     /// <summary>Empties the graphics card whenever a scene has gone, so that it holds one level's worth at most.</summary>

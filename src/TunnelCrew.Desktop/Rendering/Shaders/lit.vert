@@ -33,7 +33,12 @@ void main()
 
     vec4 paint = color * tint;
     vec3 ambient = mix(vec3(1.0), mix(bounce.rgb, fill.rgb, facing.y * 0.5 + 0.5), takesLight);
+    // A flash takes the paint's place rather than adding to it, so that red shows on orange and shapes survive white.
+    float flash = max(glow.r, max(glow.g, glow.b));
+    float flashed = 0.85 * min(flash, 1.0);
+    vec3 inShade = mix(paint.rgb * ambient, glow.rgb / max(flash, 1e-4), flashed);
+
     float hazed = haze.a * takesLight * clamp((gl_Position.w - hazeRange.x) * hazeRange.y, 0.0, 1.0);
-    shaded = vec4(mix(paint.rgb * ambient + glow.rgb, haze.rgb, hazed), paint.a);
-    keyed = vec4(paint.rgb * key.rgb * (takesLight - hazed), dot(facing, towardsKey.xyz));
+    shaded = vec4(mix(inShade, haze.rgb, hazed), paint.a);
+    keyed = vec4(paint.rgb * key.rgb * ((takesLight - hazed) * (1.0 - flashed)), dot(facing, towardsKey.xyz));
 }
