@@ -24,7 +24,7 @@ static class Program
         catch (LaunchException exception)
         {
             Console.Error.WriteLine(exception.Message);
-            return 2;
+            return LaunchException.ExitStatus;
         }
     }
 

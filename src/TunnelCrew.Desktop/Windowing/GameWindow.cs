@@ -1,9 +1,10 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace TunnelCrew.Desktop;
 
 /// <summary>The native window in which the game is shown. A process has one at a time.</summary>
-public sealed class GameWindow : IDisposable
+public sealed partial class GameWindow : IDisposable
 {
     const string Title = "Tunnel Crew";
 
@@ -13,7 +14,7 @@ public sealed class GameWindow : IDisposable
     /// <param name="size">In pixels; without one the window is fitted to the monitor.</param>
     public GameWindow((int Width, int Height)? size = null)
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        DisplayCheck.Install();
         // Elsewhere a window is measured in real pixels already, and asking for density would scale it twice.
         var density = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.AlwaysRunWindow | density);
@@ -29,6 +30,17 @@ public sealed class GameWindow : IDisposable
 
     public Viewport Viewport => Viewport.Fit(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
+    /// <summary>The logical pixel under the mouse, which may be off the screen.</summary>
+    public Vector2 MousePixel
+    {
+        get
+        {
+            // The mouse is counted from the top, and on a dense display in coarser steps than the picture.
+            var mouse = Raylib.GetMousePosition() * Raylib.GetRenderHeight() / Math.Max(Raylib.GetScreenHeight(), 1);
+            return Viewport.ToLogical(mouse with { Y = Raylib.GetRenderHeight() - mouse.Y });
+        }
+    }
+
     /// <summary>Draws the running world, shows it and collects the window's events.</summary>
     public void Show()
     {
@@ -41,19 +53,18 @@ public sealed class GameWindow : IDisposable
     public unsafe Picture Capture()
     {
         var viewport = Viewport;
-        var (width, height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         Raylib.BeginDrawing();
         Renderer.Draw(viewport);
-        var rowsFromTop = (uint*)Rlgl.ReadScreenPixels(width, height);
+        var image = ReadWindow();
         Raylib.EndDrawing();
 
         var picture = new Picture(viewport.Width, viewport.Height);
         for (var y = 0; y < picture.Height; y++)
         {
             for (var x = 0; x < picture.Width; x++)
-                picture[x, y] = Color.FromBytes(rowsFromTop[(height - 1 - viewport.Y - y) * width + viewport.X + x]);
+                picture[x, y] = Color.FromBytes(((uint*)image.Data)[(viewport.Y + y) * image.Width + viewport.X + x]).WithAlpha(1);
         }
-        Raylib.MemFree(rowsFromTop);
+        Raylib.UnloadImage(image);
         return picture;
     }
 
@@ -62,6 +73,26 @@ public sealed class GameWindow : IDisposable
         Renderer.Dispose();
         Raylib.CloseWindow();
     }
+
+    /// <summary>Goes by way of a copy, because some drivers hand back unsmoothed edges when the window is read directly.</summary>
+    static Image ReadWindow()
+    {
+        const uint drawTarget = 0x8CA9;
+        const int colorOnly = 0x4000;
+        var (width, height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        var copy = Raylib.LoadRenderTexture(width, height);
+        Rlgl.BindFramebuffer(drawTarget, copy.Id);
+        CopyFramebuffer(0, 0, width, height, 0, 0, width, height, colorOnly);
+        Rlgl.DisableFramebuffer();
+        var image = Raylib.LoadImageFromTexture(copy.Texture);
+        Raylib.UnloadRenderTexture(copy);
+        return image;
+    }
+
+    // The binding declares this function without its parameters.
+    [LibraryImport(Raylib.NativeLibName, EntryPoint = "rlBlitFramebuffer")]
+    private static partial void CopyFramebuffer(
+        int fromX, int fromY, int fromWidth, int fromHeight, int toX, int toY, int toWidth, int toHeight, int buffers);
 
     static void FitToMonitor()
     {

@@ -6,10 +6,10 @@ public sealed class Vignette : Component
     public Color Color { get; set; } = Color.Black;
 
     /// <summary>How opaque the colour is at the very edge.</summary>
-    public float Intensity { get; set; } = 0.6f;
+    public float Intensity { get; set; } = 0.45f;
 
     /// <summary>How far in it reaches, in logical pixels.</summary>
-    public float Reach { get; set; } = 220;
+    public float Reach { get; set; } = 190;
 
     protected override void OnEnabled() => Roster<Vignette>.Current.Add(this);
 

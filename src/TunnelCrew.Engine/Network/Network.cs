@@ -10,6 +10,6 @@ public static class Network
     public static Download Get(string address) => new(address);
 
     /// <summary>The address, if it is a whole http or https one: nothing else is ever fetched or opened.</summary>
-    internal static Uri? ParseWebAddress(string address) =>
+    public static Uri? ParseWebAddress(string address) =>
         Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" ? uri : null;
 }

@@ -3,6 +3,8 @@ namespace TunnelCrew.Engine;
 /// <summary>The folder that holds one player's save, log and event files. One game at a time may have it open.</summary>
 public sealed class DataFolder : IDisposable
 {
+    public const string SaveName = "save.json";
+
     readonly FileStream? claim;
     readonly Journal log;
     readonly TimeProvider clock;
@@ -20,7 +22,7 @@ public sealed class DataFolder : IDisposable
         clock = basis.Clock;
         Log.Written += WriteToLog;
 
-        preferences = new FilePreferenceStore(InFolder("save.json"));
+        preferences = new FilePreferenceStore(InFolder(SaveName));
         Platform = basis with
         {
             Preferences = preferences,

@@ -6,5 +6,6 @@ static class Album
     public static IReadOnlyList<Moment> Moments { get; } =
     [
         .. RendererMoments.All,
+        .. EffectMoments.All,
     ];
 }

@@ -8,14 +8,14 @@ public sealed class CommandLine(IEnumerable<string> arguments)
     public bool TakeSwitch(string name) => rest.RemoveAll(argument => argument == name) > 0;
 
     /// <summary>The word after an option, or null when the option was not given.</summary>
-    public string? TakeValue(string name)
+    public string? TakeValue(string name, bool mayBeEmpty = false)
     {
         var place = rest.IndexOf(name);
         if (place < 0)
             return null;
-        if (rest.ElementAtOrDefault(place + 1) is null or "" or ['-', '-', ..])
+        var value = rest.ElementAtOrDefault(place + 1);
+        if (value is null or ['-', '-', ..] || (value is "" && !mayBeEmpty))
             throw new LaunchException($"The option {name} needs a value.");
-        var value = rest[place + 1];
         rest.RemoveRange(place, 2);
         return rest.Contains(name) ? throw new LaunchException($"The option {name} was given twice.") : value;
     }
