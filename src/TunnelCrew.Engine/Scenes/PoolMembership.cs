@@ -6,6 +6,7 @@ sealed class PoolMembership(Component main, Stack<PoolMembership> resting)
     readonly Vector3 position = main.Transform.LocalPosition;
     readonly Quaternion rotation = main.Transform.LocalRotation;
     readonly Vector3 scale = main.Transform.LocalScale;
+    readonly Vector2 anchoredPosition = main.Transform.Rect?.AnchoredPosition ?? default;
     bool isResting;
 
     public Component Main => main;
@@ -22,6 +23,7 @@ sealed class PoolMembership(Component main, Stack<PoolMembership> resting)
         if (parent is null)
             Stage.Receiving.Adopt(main.Entity);
         (transform.LocalPosition, transform.LocalRotation, transform.LocalScale) = (position, rotation, scale);
+        transform.Rect?.AnchoredPosition = anchoredPosition;
         main.Entity.IsActive = true;
         return main;
     }

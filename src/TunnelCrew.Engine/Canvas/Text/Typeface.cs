@@ -4,7 +4,7 @@ using System.Text;
 namespace TunnelCrew.Engine;
 
 /// <summary>The game's one font, read from its TrueType tables. All measures are in ems.</summary>
-public sealed class Typeface
+sealed partial class Typeface
 {
     readonly byte[] file;
     readonly Dictionary<string, int> tables = [];

@@ -1,0 +1,73 @@
+namespace TunnelCrew.Engine;
+
+/// <summary>Turns an image into quads: one for a shape or a sprite, up to nine for a sliced one.</summary>
+static class ImageQuads
+{
+    /// <summary>Room for a shape's smoothed edge: one real pixel of the smallest window, in logical ones.</summary>
+    const float Fringe = 3;
+
+    public static void Add(UiImage image, in UiBrush brush)
+    {
+        var area = image.Rect.Area;
+        var isClear = image.Color.A <= 0 && image.BorderWidth <= 0;
+        if (isClear || image.FillAmount <= 0 || area.IsEmpty || !brush.Reaches(area.Grown(image.Softness)))
+            return;
+
+        if (image.Sprite is not { } sprite)
+        {
+            AddPiece(image, brush, area, area.Grown(image.Softness / 2 + Fringe / brush.Placement.Scale), default);
+        }
+        else if (image.Fit == UiFit.Sliced)
+        {
+            AddSlices(image, brush, area, sprite);
+        }
+        else
+        {
+            if (image.Fit == UiFit.Contain)
+                area = Area.Around(area.Centre, sprite.Size * Smaller(area.Size / sprite.Size));
+            AddPiece(image, brush, area, area, new Area(Vector2.Zero, Vector2.One));
+        }
+    }
+
+    static void AddSlices(UiImage image, in UiBrush brush, Area area, Sprite sprite)
+    {
+        var (near, far) = (sprite.Border.AsVector2(), new Vector2(sprite.Border.Z, sprite.Border.W));
+        var squeeze = MathF.Min(Smaller(area.Size / (near + far)), 1);
+        ReadOnlySpan<Vector2> cuts = [area.Min, area.Min + near * squeeze, area.Max - far * squeeze, area.Max];
+        ReadOnlySpan<Vector2> texels = [Vector2.Zero, near / sprite.Size, Vector2.One - far / sprite.Size, Vector2.One];
+        for (var i = 0; i < 9; i++)
+            AddPiece(image, brush, area, Slice(cuts, i % 3, i / 3), Slice(texels, i % 3, i / 3));
+    }
+
+    static Area Slice(ReadOnlySpan<Vector2> cuts, int x, int y) =>
+        new(new Vector2(cuts[x].X, cuts[y].Y), new Vector2(cuts[x + 1].X, cuts[y + 1].Y));
+
+    static void AddPiece(UiImage image, in UiBrush brush, Area whole, Area piece, Area texels)
+    {
+        var shown = piece;
+        if (image.FillAmount < 1 && image.Fill != UiFill.Clockwise)
+        {
+            var axis = image.Fill == UiFill.Rightwards ? 0 : 1;
+            shown = piece with { Max = Vector2.Min(piece.Max, piece.Max.WithElement(axis, whole.At(new Vector2(image.FillAmount))[axis])) };
+        }
+        if (shown.IsEmpty)
+            return;
+
+        var isShape = image.Sprite is null;
+        var shared = new UiVertex
+        {
+            BorderColor = brush.Ink(brush.Dulled(image.BorderColor)),
+            Shape = new Vector4(whole.Size / 2, MathF.Min(image.CornerRadius, Smaller(whole.Size) / 2), image.BorderWidth),
+            Style = new Vector3((int)(isShape ? UiPaint.Shape : UiPaint.Sprite), image.Softness, image.Fill == UiFill.Clockwise ? image.FillAmount : 1),
+        };
+        var points = new Area(shown.Min - whole.Centre, shown.Max - whole.Centre);
+        var corners = brush.Quad(shown, points, texels with { Max = texels.At(shown.Size / piece.Size) }, shared, image.Sprite);
+        foreach (ref var corner in corners)
+        {
+            var color = image.Color * Color.Lerp(image.Shade, Color.White, Scalars.Clamp01(corner.Point.Y / whole.Height + 0.5f));
+            corner.Color = brush.Ink(isShape ? brush.Dulled(color) : color);
+        }
+    }
+
+    static float Smaller(Vector2 pair) => MathF.Min(pair.X, pair.Y);
+}

@@ -1,0 +1,70 @@
+using System.Runtime.InteropServices;
+
+namespace TunnelCrew.Engine;
+
+/// <summary>Everything that the canvases show, flattened to quads from back to front. It is refilled without allocating.</summary>
+public sealed class UiDrawList
+{
+    readonly List<UiVertex> vertices = [];
+    readonly List<UiBatch> batches = [];
+
+    public GlyphAtlas Atlas { get; } = new();
+
+    /// <summary>Four to a quad: lower left, lower right, upper left, upper right.</summary>
+    public ReadOnlySpan<UiVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+
+    public ReadOnlySpan<UiBatch> Batches => CollectionsMarshal.AsSpan(batches);
+
+    public void Refill()
+    {
+        vertices.Clear();
+        batches.Clear();
+        foreach (var canvas in UiCanvas.Roots())
+        {
+            if (canvas.Lens is { } lens)
+                AddBranch(canvas.Transform, lens, new UiBrush(this, default, Screen.SafeArea, 1, false));
+        }
+    }
+
+    internal Span<UiVertex> AddQuad(Sprite? sprite, Area clip)
+    {
+        var first = vertices.Count;
+        if (batches.Count == 0 || batches[^1].Clip != clip || (sprite is not null && (batches[^1].Sprite ?? sprite) != sprite))
+            batches.Add(new UiBatch(null, clip, first / 4, 0));
+        ref var batch = ref CollectionsMarshal.AsSpan(batches)[^1];
+        batch.Sprite ??= sprite;
+        batch.QuadCount++;
+        CollectionsMarshal.SetCount(vertices, first + 4);
+        return CollectionsMarshal.AsSpan(vertices)[first..];
+    }
+
+    static void AddBranch(Transform transform, in Matrix4x4 lens, in UiBrush inherited)
+    {
+        if (UiNode.Of(transform) is not { IsShown: true } node)
+            return;
+        var brush = inherited with { Alpha = inherited.Alpha * node.Alpha };
+        if (node.Rect is { } rect)
+        {
+            brush = brush with { Placement = new UiPlacement(transform.Matrix, lens) };
+            foreach (var component in transform.Entity.ComponentSpan)
+            {
+                switch (component)
+                {
+                    case UiButton { Interactable: false }:
+                        brush = brush with { IsGreyed = true };
+                        break;
+                    case UiImage { Enabled: true } image:
+                        ImageQuads.Add(image, brush);
+                        break;
+                    case UiLabel { Enabled: true } label:
+                        LabelQuads.Add(label, brush);
+                        break;
+                }
+            }
+            if (rect.Clips)
+                brush = brush with { Clip = brush.Clip.Intersect(brush.Placement.Bounds(rect.Area)) };
+        }
+        foreach (var child in transform.ChildList)
+            AddBranch(child, lens, brush);
+    }
+}
