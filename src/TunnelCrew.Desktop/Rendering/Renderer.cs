@@ -10,9 +10,10 @@ public sealed class Renderer : IDisposable
     readonly MeshPass meshes = new();
     readonly SpriteTextures textures = new();
     readonly EffectPass effects;
+    readonly UiPass canvases;
     readonly List<Scene> knownScenes = [];
 
-    public Renderer() => effects = new EffectPass(textures);
+    public Renderer() => (effects, canvases) = (new EffectPass(textures), new UiPass(textures));
 
     /// <summary>How many triangles the last frame's meshes had.</summary>
     public int Triangles => meshes.Triangles;
@@ -30,10 +31,12 @@ public sealed class Renderer : IDisposable
             DrawWorld(new Sight(camera), atmosphere);
         else
             DrawBackdrop(atmosphere);
+        canvases.Draw(viewport);
     }
 
     public void Dispose()
     {
+        canvases.Dispose();
         textures.Dispose();
         meshes.Dispose();
     }

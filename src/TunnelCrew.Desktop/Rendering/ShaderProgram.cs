@@ -20,6 +20,8 @@ sealed class ShaderProgram : IDisposable
     public void Set(string uniform, Vector4 value) =>
         Raylib.SetShaderValue(shader, Locate(uniform), value, ShaderUniformDataType.Vec4);
 
+    public void Set(string uniform, int value) => Raylib.SetShaderValue(shader, Locate(uniform), value, ShaderUniformDataType.Int);
+
     public void Set(string uniform, in Matrix4x4 value) =>
         Raylib.SetShaderValueMatrix(shader, Locate(uniform), Matrix4x4.Transpose(value));
 

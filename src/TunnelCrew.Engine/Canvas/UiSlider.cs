@@ -35,8 +35,8 @@ public sealed class UiSlider : UiControl
 
     public bool WholeNumbers { get; set; }
 
-    /// <summary>Stretched over the filled share of its parent.</summary>
-    public UiRect? Fill { get; set; }
+    /// <summary>Shown up to the value.</summary>
+    public UiImage? Fill { get; set; }
 
     /// <summary>Travels from its parent's left edge to the right one.</summary>
     public UiRect? Handle { get; set; }
@@ -76,7 +76,7 @@ public sealed class UiSlider : UiControl
     void Show()
     {
         var share = Scalars.InverseLerp(Min, Max, value);
-        Fill?.AnchorMax = Fill.AnchorMax with { X = share };
+        Fill?.FillAmount = share;
         Handle?.AnchorAt(new Vector2(share, 0.5f));
     }
 }

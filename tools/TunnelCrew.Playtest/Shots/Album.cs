@@ -7,5 +7,6 @@ static class Album
     [
         .. RendererMoments.All,
         .. EffectMoments.All,
+        .. UiKitMoments.All,
     ];
 }

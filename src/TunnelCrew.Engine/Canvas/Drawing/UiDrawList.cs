@@ -22,7 +22,7 @@ public sealed class UiDrawList
         foreach (var canvas in UiCanvas.Roots())
         {
             if (canvas.Lens is { } lens)
-                AddBranch(canvas.Transform, lens, new UiBrush(this, default, Screen.SafeArea, 1, false));
+                AddBranch(canvas.Transform, lens, new UiBrush(this, default, Screen.SafeArea, 1, null));
         }
     }
 
@@ -50,8 +50,8 @@ public sealed class UiDrawList
             {
                 switch (component)
                 {
-                    case UiButton { Interactable: false }:
-                        brush = brush with { IsGreyed = true };
+                    case UiButton button:
+                        brush = brush with { Button = button };
                         break;
                     case UiImage { Enabled: true } image:
                         ImageQuads.Add(image, brush);

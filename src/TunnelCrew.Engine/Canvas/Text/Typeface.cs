@@ -6,6 +6,9 @@ namespace TunnelCrew.Engine;
 /// <summary>The game's one font, read from its TrueType tables. All measures are in ems.</summary>
 sealed partial class Typeface
 {
+    /// <summary>Extra room after each letter: this weight is set so tight that small letters run together.</summary>
+    const float Tracking = 0.015f;
+
     readonly byte[] file;
     readonly Dictionary<string, int> tables = [];
     readonly Dictionary<char, int> glyphs = [];
@@ -36,7 +39,7 @@ sealed partial class Typeface
 
     /// <summary>How far the pen moves for a character.</summary>
     public float Advance(char character) =>
-        Unsigned(advanceTable + 4 * Math.Min(glyphs.GetValueOrDefault(character), advanceCount - 1)) * emsPerUnit;
+        Unsigned(advanceTable + 4 * Math.Min(glyphs.GetValueOrDefault(character), advanceCount - 1)) * emsPerUnit + Tracking;
 
     public float Measure(ReadOnlySpan<char> line)
     {
