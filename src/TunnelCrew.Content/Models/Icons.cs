@@ -46,6 +46,23 @@ public static partial class Icons
     public static readonly Sprite MoneyBag = Prop(Models.MoneyBag);
     public static readonly Sprite TokenLoot = Prop(Models.TokenLoot);
 
+    public static readonly Sprite Safe = Prop(Models.Safe[0]);
+    public static readonly Sprite EntranceDoor = Prop(Models.EntranceDoor[0]);
+
+    public static readonly Sprite Stool = Prop(Models.Stool[0]);
+    public static readonly Sprite Bunk = Prop(Models.Bunk[0]);
+    public static readonly Sprite Locker = Prop(Models.Locker[0]);
+    public static readonly Sprite Toilet = Prop(Models.Toilet[0]);
+    public static readonly Sprite Crate = Prop(Models.Crate[0]);
+    public static readonly Sprite Barrel = Prop(Models.Barrel[0]);
+    public static readonly Sprite CellDoor = Prop(Models.CellDoor[0]);
+
+    public static readonly Sprite Jeep = Icon(Models.Jeep, (-18, -48, 0));
+    public static readonly Sprite PoliceCar = Icon(Models.PoliceCar, (-18, -48, 0));
+    public static readonly Sprite Anvil = Prop(Models.Anvil);
+    public static readonly Sprite CoinPress = Prop(Models.CoinPress);
+    public static readonly Sprite Headstone = Prop(Models.Headstone);
+
     public static readonly Sprite Ladder = Icon(b => b.Add(Models.Ladder, scale: (1.3, 0.8, 1.3)), (-10, 20, -15));
     public static readonly Sprite RichVein = Prop(Models.GroundTile(3, rich: true)[0]);
 
