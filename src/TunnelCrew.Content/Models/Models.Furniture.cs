@@ -73,11 +73,11 @@ public static partial class Models
             .Each(damage >= 2 && side < 2 ? 5 - damage : 4, (_, plank) => wall
                 .Box(plank % 2 == 0 ? PaleWood : PaleWood.InShade(0.1), (0, 0.16 + 0.255 * plank, -0.49), (0.96, 0.235, 0.04), turn: (0, 0, (plank % 2 * 2 - 1) * damage)))
             .Block(Wood, (0.48, 0, -0.48), (0.16, damage == 3 && side == 0 ? 0.7 : 1.1, 0.16))
-            .Box(Wood, (0, 0.08, -0.51), (0.8, 0.16, 0.08))
-            .When(damage < 3 || side > 1, rail => rail.Box(Wood, (0, 1.02, -0.51), (0.8, 0.16, 0.08)))
-            .Beam(Wood, (-0.42, 0.14, -0.52), side == 0 && damage >= 2 ? (0.02, 0.52, -0.58) : (0.42, 0.96, -0.52), 0.05, 0.15)
+            .Box(Wood, (0, 0.08, -0.5), (0.8, 0.16, 0.1))
+            .When(damage < 3 || side > 1, rail => rail.Box(Wood, (0, 1.02, -0.5), (0.8, 0.16, 0.1)))
+            .Beam(Wood, (-0.42, 0.14, -0.525), side == 0 && damage >= 2 ? (0.02, 0.52, -0.58) : (0.42, 0.96, -0.525), 0.04, 0.15)
             .Mirrored(corner => corner.Stud(DarkIron, (0.48, 0.09, -0.56), 0.045)), (0, 90 * side, 0)))
-        .Each(4 - damage, (_, plank) => b.Box(PaleWood, (0.245 * plank - 0.37, 1.06, 0), (0.225, 0.05, 0.96), turn: (0, damage * 2, 0)))
+        .Each(4 - damage, (_, plank) => b.Box(PaleWood, (0.245 * plank - 0.37, 1.06, 0), (0.225, 0.05, 0.88), turn: (0, damage * 2, 0)))
         .Cracks(damage, (0, 0.42, -0.525), (0.38, 0.26, 1), DarkWood)
         .Debris(damage, PaleWood, 0.7)
         .Grounded());
@@ -117,8 +117,8 @@ public static partial class Models
     static MeshBuilder Bed(this MeshBuilder builder, Color blanket, bool rumpled) => builder
         .Box(Bars, (1.08, 0, 0), (2.16, 0.1, 0.94))
         .Box(Paper.FadingTo(Cream), (1.08, 0.15, 0), (2.04, 0.22, 0.88), 0.08)
-        .Box(blanket.Shaded(0.2), (1.45, 0.15, 0), (1.3, 0.28, 0.96), 0.08, (0, rumpled ? 8 : 0, 0))
-        .Box(blanket.Lighter(0.55f), (0.86, 0.17, 0), (0.18, 0.28, 0.98), turn: (0, rumpled ? -10 : 0, 0))
+        .Box(blanket.Shaded(0.2), (1.45, 0.15, 0), (1.36, 0.28, 0.98), 0.08, (0, rumpled ? 2 : 0, 0))
+        .Box(blanket.Lighter(0.55f), (0.86, 0.17, 0), (0.18, 0.28, 1.04), turn: (0, rumpled ? -10 : 0, 0))
         .When(!rumpled, b => b.Box(White, (0.38, 0.33, 0), (0.46, 0.18, 0.64), 0.08, (0, 0, -10)))
         .When(rumpled, b => b.Pipe(Steel, [(0.4, 0.2, 0), (0.5, 0.34, -0.05), (0.32, 0.4, 0), (0.5, 0.5, -0.05), (0.36, 0.58, 0)], 0.025, sides: 4));
 

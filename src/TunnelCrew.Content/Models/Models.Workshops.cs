@@ -25,9 +25,11 @@ public static partial class Models
         .Box(Ember.FadingTo(Flame).Glowing(), (0.05, 0.89, 0), (0.36, 0.07, 0.12), 0.02, (0, 20, 0)));
 
     public static readonly Mesh RockingRock = Model(b => b
-        .Rock(DarkStone.FadingTo(Mist), (0, 0.45, 0), (0.52, 0.52, 0.42), seed: 11, (15, 20, 10))
+        .Rock(DarkStone.FadingTo(Mist), (0, 0.48, 0), (0.46, 0.48, 0.38), seed: 11, (15, 20, 10))
+        .Rock(DarkStone.FadingTo(Concrete), (-0.24, 0.26, -0.08), 0.28, seed: 5, (40, 0, 20))
+        .Rock(DarkStone.FadingTo(Stone), (0.24, 0.28, 0), 0.3, seed: 8, (10, 30, 50))
         .Rock(Gold, (-0.16, 0.62, -0.29), 0.12, seed: 1)
-        .Rock(Gold, (0.18, 0.36, -0.31), 0.09, seed: 2)
+        .Rock(Gold, (0.14, 0.46, -0.3), 0.09, seed: 2)
         .Rod(Steel, (0.08, 0.8, 0), (0.2, 1.1, 0.03), 0.03, 0.065));
 
     public static readonly Mesh Headstone = Model(b => b.Grave(Concrete, "RIP"));
@@ -61,8 +63,8 @@ public static partial class Models
             .Each(4, (_, i) => forge.Rock(Ember.FadingTo(Charcoal).Glowing(), (0.24 * i - 0.36, 0.73, -0.47), 0.1, i))
             .Taper(Rust.FadingTo(Copper), (0, 1.6, 0.08), (1.66, 0.6, 1.04), (0.6, 0.56))
             .Cylinder(DarkIron, (0, 2.58, 0.1), 0.26, 0.8))
-        .At((2, 1.65, 1.9), rack => rack
-            .Box(DarkWood.FadingTo(Wood), 0, (1.4, 1.15, 0.08), 0.03)
+        .At((2, 1.5, 1.9), rack => rack
+            .Box(Khaki.FadingTo(Paper), 0, (1.4, 1.15, 0.08), 0.03)
             .Add(Pickaxe, (-0.32, -0.3, -0.12), (0, 90, 0), 0.6)
             .Add(Shovel, (0.36, 0.28, -0.12), (180, 90, 0), 0.55))
         .At((2.2, 0, 1.1), tub => tub
@@ -84,8 +86,9 @@ public static partial class Models
         .At((-1.85, 0, 1.2), gym => gym
             .Block(Red.Shaded(), (0, 0.36, 0), (1.2, 0.16, 0.46), 0.06)
             .Mirrored(side => side.Block(DarkIron, (0.45, 0, 0), (0.1, 0.38, 0.4)))
-            .Rod(Chrome, (-0.7, 0.24, -0.45), (0.7, 0.24, -0.45), 0.035)
-            .Mirrored(side => side.Cylinder(Charcoal, (0.5, 0.24, -0.45), 0.24, 0.18, 10, 0.04, AlongX)))
+            .At((0.1, 0.68, 0), dumbbell => dumbbell
+                .Rod(Chrome, (-0.36, 0, 0), (0.36, 0, 0), 0.04)
+                .Mirrored(side => side.Cylinder(Charcoal, (0.23, 0, 0), 0.17, 0.15, 8, 0.04, AlongX)), (0, 25, 0)))
         .At((2.15, 0, 1.25), bag => bag
             .Rod(Steel, (0, 2.9, 0), (0, 2.1, 0), 0.025, sides: 4)
             .Cone(Charcoal, (0, 1.98, 0), 0.26, 0.2, 0.03)
@@ -111,7 +114,7 @@ public static partial class Models
             .Box(Khaki.FadingTo(Paper), 0, (2.2, 1.15, 0.08), 0.03)
             .Add(Bazooka, (-0.15, 0.05, -0.2), (0, 90, 0), 0.75)
             .Add(Shotgun, (-0.25, -0.38, -0.12), (0, 90, 0), 0.8))
-        .At((2.1, 1.95, 1.92), target => target
+        .At((2.15, 1.7, 1.92), target => target
             .Cylinder(White, 0, 0.5, 0.08, 14, turn: ToViewer)
             .Each(3, (_, i) => target.Disc(i == 1 ? White : Red, (0, 0, -0.045 - 0.005 * i), 0.41 - 0.14 * i, 14))
             .Each(3, (_, i) => target.Disc(Ink, (0.16 * i - 0.12, 0.2 - 0.3 * (i % 2), -0.065), 0.035, 6)))
@@ -124,14 +127,14 @@ public static partial class Models
 
     public static readonly Mesh Converter = Model(b => b
         .Room(Plum.Lighter(0.15f), "TOKENS", Purple)
-        .Add(CoinPress, (-0.7, 0, 1.2))
+        .Add(CoinPress, (-0.7, 0, 1.2), scale: (1, 0.88, 1))
         .At((-2.2, 0, 1.3), hopper => hopper
             .Mirrored(side => side.Rod(DarkIron, (0.42, 0, 0), (0.34, 1.4, 0), 0.05))
             .Lathe(Rust.FadingTo(Copper), 0, [(0.12, 0.8), (0.5, 1.3), (0.52, 1.6), (0.44, 1.6)], 10)
             .Dome(DarkGold.FadingTo(Yellow), (0, 1.56, 0), (0.46, 0.24, 0.46))
             .Each(3, (_, i) => hopper.Add(Coin, (0.24 * i - 0.24, 1.78 + 0.08 * (i % 2), -0.15), (20, 25 * i - 25, 0), 0.6))
             .Pipe(Copper, [(0, 0.85, 0), (0, 0.6, 0), (0.18, 0.45, 0), (0.8, 0.45, 0)], 0.12))
-        .At((1.9, 1.8, 1.9), chart => chart
+        .At((1.95, 1.55, 1.9), chart => chart
             .Box(DarkWood, 0, (1.55, 0.8, 0.08), 0.03)
             .Panel(Charcoal, (0, 0, -0.045), 1.4, 0.66)
             .Add(Coin, (-0.44, 0, -0.1), scale: 0.85)
@@ -175,7 +178,7 @@ public static partial class Models
         .Block(Asphalt, (0, -0.05, 1.5), (6, 0.1, 2), 0.04)
         .Panel(Yellow, (0, 0.055, 0.64), 5.8, 0.2, FaceUp)
         .Repeat(12, (0.48, 0, 0), stripe => stripe.Polygon(Charcoal, (-2.68, 0.06, 0.64), [(-0.16, -0.1), (0.06, -0.1), (0.22, 0.1), (0, 0.1)], FaceUp))
-        .Mirrored(side => side.Block(DarkIron.FadingTo(Iron), (2.05, 0, 2.42), (0.16, 2.7, 0.16), 0.03))
+        .Mirrored(side => side.Block(DarkIron.FadingTo(Iron), (2.05, 0, 2.42), (0.16, 2.58, 0.16), 0.03))
         .Each(8, (_, i) => b.At((i * 0.56 - 1.96, 2.5, 2.1), awning => awning
             .Box(i % 2 == 0 ? Red : Cream, 0, (0.56, 0.06, 0.9), turn: (-18, 0, 0))
             .Polygon(i % 2 == 0 ? Red : Cream, (0, -0.12, -0.44), Outlines.Arc(0.28, 180, 360, 4))))
@@ -209,8 +212,8 @@ public static partial class Models
             .Block(DarkWood.FadingTo(Wood), (2.87, 0, 0.65), (0.24, 2.8, 0.24), 0.04)
             .Beam(Wood, (2.85, 2.25, 0.65), (2.3, 2.82, 0.65), 0.16, 0.16)
             .Stud(DarkIron, (2.87, 2.87, 0.52), 0.06))
-        .Rod(Charcoal, (1.5, 2.8, 0.65), (1.5, 2.55, 0.65), 0.02, sides: 4)
-        .Lantern((1.5, 2.4, 0.65), Lamplight)
+        .Rod(Charcoal, (1.75, 2.8, 0.65), (1.75, 2.6, 0.65), 0.02, sides: 4)
+        .Lantern((1.75, 2.48, 0.65), Lamplight)
         .Sign(name, (0, 2.68, 0.5), 0.32, board, White);
 
     static MeshBuilder Lantern(this MeshBuilder builder, Xyz at, Color light) => builder.At(at, b => b

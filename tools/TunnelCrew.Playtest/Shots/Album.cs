@@ -7,6 +7,7 @@ static class Album
     [
         .. RendererMoments.All,
         .. EffectMoments.All,
+        .. ModelMoments.All,
         .. UiKitMoments.All,
     ];
 }

@@ -11,10 +11,16 @@ public sealed class IconPainter
     const int Fineness = 2;
     const float OutlineShare = 0.03f;
 
+    // Triangles overlap by this much of a sample, so that rounding leaves no pinholes between them.
+    const float Seam = 0.01f;
+
     // Where one part stands this far before another, as a share of the picture, a line is drawn between them.
     const float OverlapShare = 0.09f;
 
-    static readonly Vector3 ToKeyLight = Vector3.Normalize(new(-0.45f, 0.7f, -0.6f));
+    // An icon is painted once, while a panel opens: too soon for the runtime to have optimised these loops by itself.
+    const MethodImplOptions AtFullSpeed = MethodImplOptions.AggressiveOptimization;
+
+    static readonly Vector3 ToKeyLight = Vector3.Normalize(new(-0.42f, 0.7f, -0.58f));
     static readonly Vector3 ToGlint = Vector3.Normalize(ToKeyLight - Vector3.UnitZ);
     static readonly Vector4 KeyLight = new(1.08f, 1.05f, 0.98f, 1);
     static readonly Vector4 FillLight = new(0.6f, 0.59f, 0.74f, 1);
@@ -44,6 +50,7 @@ public sealed class IconPainter
         [CallerMemberName] string name = "") =>
         Icon(MeshBuilder.Model(build, name), turn, size, above, name);
 
+    [MethodImpl(AtFullSpeed)]
     static Vector4 Lit(Vector4 color, Vector3 normal)
     {
         if (normal == Vector3.Zero)
@@ -64,9 +71,9 @@ public sealed class IconPainter
         var normals = Array.ConvertAll(mesh.Normals, normal => Vector3.TransformNormal(normal, view));
         var frame = Bounds.Around([.. points.Where((_, i) => mesh.Positions[i].Y >= above)]);
         var outline = side * OutlineShare;
-        var zoom = (side - 2 * (outline + Fineness)) / MathF.Max(frame.Size.X, frame.Size.Y);
+        var zoom = (side - 2 * (outline + Fineness)) / float.MaxNative(frame.Size.X, frame.Size.Y);
         for (var i = 0; i < points.Length; i++)
-            points[i] = (points[i] - frame.Center) * zoom + new Vector3(side / 2f);
+            points[i] = (points[i] - frame.Center) * zoom + new Vector3((side - 1) / 2f);
         for (var i = 0; i < mesh.Indices.Length; i += 3)
             Fill(points, normals, mesh.Colors, mesh.Indices[i], mesh.Indices[i + 1], mesh.Indices[i + 2]);
         InkOverlaps();
@@ -74,24 +81,31 @@ public sealed class IconPainter
         return Develop();
     }
 
+    [MethodImpl(AtFullSpeed)]
     void Fill(Vector3[] points, Vector3[] normals, Color[] colors, int a, int b, int c)
     {
         var (pa, pb, pc) = (points[a].AsVector2(), points[b].AsVector2(), points[c].AsVector2());
         var area = Vector2.Cross(pb - pa, pc - pa);
-        if (area >= 0)
+        if (area > -Seam)
             return;
-        var min = Vector2.Max(Vector2.Min(pa, Vector2.Min(pb, pc)), Vector2.Zero);
-        var max = Vector2.Min(Vector2.Max(pa, Vector2.Max(pb, pc)), new Vector2(side - 1));
-        for (var y = (int)min.Y; y <= max.Y; y++)
+        // Each corner's share of a sample changes evenly across the picture, and the triangle is where none is negative.
+        var perColumn = new Vector3(pb.Y - pc.Y, pc.Y - pa.Y, pa.Y - pb.Y) / area;
+        var perRow = new Vector3(pc.X - pb.X, pa.X - pc.X, pb.X - pa.X) / area;
+        var top = float.MinNative(float.MaxNative(pa.Y, float.MaxNative(pb.Y, pc.Y)), side - 1);
+        for (var y = (int)MathF.Ceiling(float.MaxNative(float.MinNative(pa.Y, float.MinNative(pb.Y, pc.Y)), 0)); y <= top; y++)
         {
-            for (var x = (int)min.X; x <= max.X; x++)
+            var atLeft = Vector3.UnitX + perRow * (y - pa.Y) - perColumn * pa.X;
+            var (from, to) = (0f, side - 1f);
+            for (var corner = 0; corner < 3; corner++)
             {
-                var point = new Vector2(x + 0.5f, y + 0.5f);
-                var share = new Vector3(
-                    Vector2.Cross(pb - point, pc - point), Vector2.Cross(pc - point, pa - point), Vector2.Cross(pa - point, pb - point));
-                if (Vector3.GreaterThanAny(share, Vector3.Zero))
-                    continue;
-                share /= area;
+                if (perColumn[corner] > 0)
+                    from = float.MaxNative(from, -atLeft[corner] / perColumn[corner] - Seam);
+                else if (perColumn[corner] < 0)
+                    to = float.MinNative(to, -atLeft[corner] / perColumn[corner] + Seam);
+            }
+            for (var x = (int)MathF.Ceiling(from); x <= to; x++)
+            {
+                var share = atLeft + perColumn * x;
                 var depth = Vector3.Dot(share, new Vector3(points[a].Z, points[b].Z, points[c].Z));
                 if (depth >= depths[y * side + x])
                     continue;
@@ -104,22 +118,26 @@ public sealed class IconPainter
         }
     }
 
+    [MethodImpl(AtFullSpeed)]
     void InkOverlaps()
     {
         var (reach, ink) = (Math.Max(side / 128, 1), Palette.Ink.ToVector());
         for (var i = reach * side; i < samples.Length - reach * side; i++)
         {
-            var nearest = MathF.Min(
-                MathF.Min(depths[i - reach], depths[i + reach]), MathF.Min(depths[i - reach * side], depths[i + reach * side]));
+            var nearest = float.MinNative(
+                float.MinNative(depths[i - reach], depths[i + reach]), float.MinNative(depths[i - reach * side], depths[i + reach * side]));
             if (samples[i].W > 0 && depths[i] - nearest > side * OverlapShare)
                 samples[i] = Vector4.Lerp(samples[i], ink, 0.55f);
         }
     }
 
+    [MethodImpl(AtFullSpeed)]
     void InkOutline(float width)
     {
         // One sweep up and one down carry the distance from the model to every empty sample.
-        var distances = Array.ConvertAll(samples, sample => sample.W > 0 ? 0 : (float)side);
+        var distances = new float[samples.Length];
+        for (var i = 0; i < samples.Length; i++)
+            distances[i] = samples[i].W > 0 ? 0 : side;
         foreach (var step in (ReadOnlySpan<int>)[1, -1])
         {
             for (var row = 1; row < side; row++)
@@ -128,20 +146,22 @@ public sealed class IconPainter
                 {
                     var i = step > 0 ? row * side + column : samples.Length - 1 - (row * side + column);
                     var behind = i - step * side;
-                    var straight = MathF.Min(distances[i - step], distances[behind]) + 1;
-                    var slanted = MathF.Min(distances[behind - 1], distances[behind + 1]) + 1.35f;
-                    distances[i] = MathF.Min(distances[i], MathF.Min(straight, slanted));
+                    var straight = float.MinNative(distances[i - step], distances[behind]) + 1;
+                    var slanted = float.MinNative(distances[behind - 1], distances[behind + 1]) + 1.35f;
+                    distances[i] = float.MinNative(distances[i], float.MinNative(straight, slanted));
                 }
             }
         }
+        var ink = Palette.Ink.ToVector();
         // Clear samples are inked too, so that no pale fringe appears when the icon is scaled.
         for (var i = 0; i < samples.Length; i++)
         {
             if (distances[i] > 0)
-                samples[i] = Palette.Ink.WithAlpha(Scalars.Clamp01(width - distances[i])).ToVector();
+                samples[i] = ink with { W = Scalars.Clamp01(width - distances[i]) };
         }
     }
 
+    [MethodImpl(AtFullSpeed)]
     Picture Develop()
     {
         var picture = new Picture(side / Fineness, side / Fineness);
