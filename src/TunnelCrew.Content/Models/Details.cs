@@ -18,7 +18,9 @@ public static class Details
         (3, 0.5, [(0.5, 0.32), (0.72, 0.46), (0.97, 0.4)]),
     ];
 
-    /// <summary>Cracks that spread with each stage of damage, until at the third they span <paramref name="reach"/> each way.</summary>
+    /// <summary>
+    /// Cracks that spread with each stage of damage, until at the third they span <paramref name="reach"/> each way.
+    /// </summary>
     public static MeshBuilder Cracks(this MeshBuilder builder, int damage, Xyz at, Xyz reach, Color? color = null, double roll = 0) =>
         builder.At(at, b =>
         {
@@ -34,7 +36,8 @@ public static class Details
         builder.Polygon(White.Glowing(), at, Outlines.Star(radius, radius * 0.28, points: 4));
 
     /// <summary>A framed board that is as wide as its words need.</summary>
-    public static MeshBuilder Sign(this MeshBuilder builder, string text, Xyz at, double height, Color board, Color letters, double roll = 0)
+    public static MeshBuilder Sign(this MeshBuilder builder, string text, Xyz at, double height, Color board, Color letters,
+        double roll = 0)
     {
         var width = height * (0.85 * text.Length + 0.8);
         return builder.At(at, b => b

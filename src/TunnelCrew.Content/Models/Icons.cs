@@ -3,7 +3,9 @@ using static TunnelCrew.Content.IconPainter;
 
 namespace TunnelCrew.Content;
 
-/// <summary>The pictures on buttons, counters and missions, painted from the same models that the player meets in the world.</summary>
+/// <summary>
+/// The pictures on buttons, counters and missions, painted from the same models that the player meets in the world.
+/// </summary>
 public static partial class Icons
 {
     public static readonly Sprite Coin = Icon(Models.Coin, (-8, 18, 0));

@@ -8,7 +8,7 @@ public static partial class Models
 {
     public static readonly Mesh Coin = Model(b => b
         .Medal(Gold, DarkGold, 0.25, 12)
-        .BothFaces(face => face.Text(Lamplight.Glowing(), "$", (0, 0, -0.035), 0.27)));
+        .BothFaces(face => face.Text(Lamplight.Glowing(), "$", (0, 0, -0.035), 0.24)));
 
     public static readonly Mesh Token = Model(b => b
         .Medal(Purple.Lighter(0.15f), Plum, 0.28, 6)
@@ -16,7 +16,7 @@ public static partial class Models
 
     public static readonly Mesh Cash = Model(b => b
         .Box(DarkGreen.FadingTo(Green), 0, (0.58, 0.32, 0.14), 0.02)
-        .BothFaces(face => face.Panel(Banknote.Lighter(0.35f), (0, 0, -0.075), 0.48, 0.22).Text(DarkGreen, "$", (0, 0, -0.09), 0.19))
+        .BothFaces(face => face.Panel(Banknote.Lighter(0.35f), (0, 0, -0.075), 0.48, 0.22).Text(DarkGreen, "$", (0, 0, -0.09), 0.18))
         .Box(Cream, 0, (0.18, 0.335, 0.165)));
 
     public static readonly Mesh WoodLog = Model(b => b
@@ -38,6 +38,8 @@ public static partial class Models
     static MeshBuilder BothFaces(this MeshBuilder builder, Action<MeshBuilder> face) => builder.Around(2, face);
 
     static MeshBuilder Medal(this MeshBuilder builder, Color rim, Color field, double radius, int sides) => builder
-        .Lathe(rim, 0, [(radius * 0.76, -0.03), (radius * 0.86, -0.06), (radius, -0.04), (radius, 0.04), (radius * 0.86, 0.06), (radius * 0.76, 0.03)], sides, ToViewer)
-        .BothFaces(face => face.Disc(Color.Lerp(rim, field, 0.4f).FadingTo(field), (0, 0, -0.03), radius * 0.8, sides, (0, 0, 180.0 / sides)));
+        .Lathe(rim, 0, [(radius * 0.76, -0.03), (radius * 0.86, -0.06), (radius, -0.04), (radius, 0.04), (radius * 0.86, 0.06),
+            (radius * 0.76, 0.03)], sides, ToViewer)
+        .BothFaces(face => face
+            .Disc(Color.Lerp(rim, field, 0.4f).FadingTo(field), (0, 0, -0.03), radius * 0.8, sides, (0, 0, 180.0 / sides)));
 }

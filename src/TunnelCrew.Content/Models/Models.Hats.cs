@@ -35,5 +35,6 @@ public static partial class Models
     public static readonly IReadOnlyList<Mesh> Hats = [GuardCap, Fedora, TopHat, CowboyHat];
 
     static MeshBuilder Brim(this MeshBuilder builder, Color color, double radius, double curl) => builder
-        .Lathe(color, (0, -0.15, 0), [(0, 0), (radius - 0.08, 0), (radius, curl), (radius - 0.01, curl + 0.04), (radius - 0.1, 0.04), (0.3, 0.04)], 12);
+        .Lathe(color, (0, -0.15, 0),
+            [(0, 0), (radius - 0.08, 0), (radius, curl), (radius - 0.01, curl + 0.04), (radius - 0.1, 0.04), (0.3, 0.04)], 12);
 }

@@ -10,7 +10,8 @@ public static partial class Models
 
     public static readonly Mesh Till = Model(b => b
         .Block(DarkRed, 0, (0.9, 0.22, 0.7), 0.04)
-        .Extrude(Red.FadingTo(Coral), (0, 0.2, 0), [(-0.3, 0), (0.32, 0), (0.32, 0.42), (0.08, 0.42), (-0.3, 0.1)], 0.78, 0.04, SideOn)
+        .Extrude(Red.FadingTo(Coral), (0, 0.2, 0),
+            [(-0.3, 0), (0.32, 0), (0.32, 0.42), (0.08, 0.42), (-0.3, 0.1)], 0.78, 0.04, SideOn)
         .At((0, 0.46, -0.11), keys => keys.Repeat(3, (0, 0.125, 0), row => row.Repeat(4, (0.16, 0, 0), key => key
             .Box(Cream, (-0.24, -0.125, -0.01), (0.11, 0.08, 0.07)))), (50, 0, 0))
         .Box(Brass, (0, 0.75, 0.2), (0.62, 0.3, 0.16), 0.05)
@@ -30,7 +31,8 @@ public static partial class Models
         .Mirrored(side => side.Rod(White, (0.12, 0.45, 0.1), (0.25, 0.76, 0.12), 0.025, sides: 4))
         .Each(2, (_, i) => b.At((i * 0.54 - 0.27, 0.84, 0.12), lolly => lolly
             .Cylinder(Candy[i * 2], 0, 0.19, 0.07, 10, turn: ToViewer)
-            .Line(White, (0, 0, -0.04), [.. Enumerable.Range(0, 12).Select(n => (n * 0.014 * Math.Cos(n), n * 0.014 * Math.Sin(n)))], 0.04))));
+            .Line(White, (0, 0, -0.04),
+                [.. Enumerable.Range(0, 12).Select(n => (n * 0.014 * Math.Cos(n), n * 0.014 * Math.Sin(n)))], 0.04))));
 
     public static readonly Mesh Painting = Model(b => b.At((0, 0.44, 0), canvas => canvas
         .Box(DarkWood, 0, (0.94, 0.76, 0.06))
@@ -40,12 +42,15 @@ public static partial class Models
             .Mirrored(side => side.Stud(Yellow, (0.46, -0.37, -0.08), 0.11)))
         .Panel(Horizon.FadingTo(Sky), (0, 0, -0.035), 0.84, 0.66)
         .Disc(Flame, (0.2, 0.14, -0.04), 0.11)
-        .Polygon(Purple.FadingTo(Mist), (0, 0, -0.045), [(-0.42, -0.3), (-0.42, -0.06), (-0.18, 0.2), (0.02, -0.06), (0.13, 0.02), (0.42, -0.3)])
-        .Polygon(DarkGreen.FadingTo(Lime), (0, 0, -0.05), [(-0.42, -0.32), (-0.42, -0.14), (-0.15, -0.2), (0.2, -0.1), (0.42, -0.13), (0.42, -0.32)]), (14, 0, 0))
+        .Polygon(Purple.FadingTo(Mist), (0, 0, -0.045),
+            [(-0.42, -0.3), (-0.42, -0.06), (-0.18, 0.2), (0.02, -0.06), (0.13, 0.02), (0.42, -0.3)])
+        .Polygon(DarkGreen.FadingTo(Lime), (0, 0, -0.05),
+            [(-0.42, -0.32), (-0.42, -0.14), (-0.15, -0.2), (0.2, -0.1), (0.42, -0.13), (0.42, -0.32)]), (14, 0, 0))
         .Beam(DarkWood, (0, 0.62, 0.09), (0, 0.02, 0.34), 0.12, 0.04));
 
     public static readonly Mesh Vase = Model(b => b
-        .Lathe(Porcelain.Shaded(0.15), 0, [(0, 0), (0.22, 0), (0.17, 0.1), (0.31, 0.3), (0.37, 0.5), (0.3, 0.67), (0.15, 0.78), (0.15, 0.88), (0.24, 0.98)], 12)
+        .Lathe(Porcelain.Shaded(0.15), 0,
+            [(0, 0), (0.22, 0), (0.17, 0.1), (0.31, 0.3), (0.37, 0.5), (0.3, 0.67), (0.15, 0.78), (0.15, 0.88), (0.24, 0.98)], 12)
         .Lathe(Navy, 0, [(0.24, 0.98), (0, 0.9)], 12)
         .Lathe(Navy.FadingTo(Blue), 0, [(0.33, 0.33), (0.38, 0.5), (0.335, 0.61)], 12)
         .Around(6, side => side.Stud(Gold, (0, 0.48, -0.36), (0.075, 0.075, 0.05), roll: 45))
@@ -60,13 +65,15 @@ public static partial class Models
         .At((-0.2, 0.25, -0.26), chip => chip
             .Chips(Charcoal, 0, 1)
             .Disc(Gold, (0, 0.125, 0), 0.15, turn: FaceUp)
-            .Text(Charcoal, "$", (0, 0.13, 0), 0.2, turn: FaceUp), (-70, 0, 0)));
+            .Text(Charcoal, "$", (0, 0.13, 0), 0.18, turn: FaceUp), (-70, 0, 0)));
 
     public static readonly Mesh SlotTrophy = Model(b => b
         .Block(Plum, 0, (0.76, 0.14, 0.56), 0.04)
-        .Extrude(DarkGold.FadingTo(Yellow), (0, 0.12, 0), [(-0.34, 0), (0.34, 0), .. Outlines.Arc(0.34, 0, 180, 6, (0, 0.54))], 0.42, 0.04)
+        .Extrude(DarkGold.FadingTo(Yellow), (0, 0.12, 0),
+            [(-0.34, 0), (0.34, 0), .. Outlines.Arc(0.34, 0, 180, 6, (0, 0.54))], 0.42, 0.04)
         .Panel(DarkRed, (0, 0.56, -0.215), 0.57, 0.28)
-        .Repeat(3, (0.18, 0, 0), reel => reel.Panel(White.Glowing(), (-0.18, 0.56, -0.22), 0.16, 0.23).Text(Red, "7", (-0.18, 0.56, -0.23), 0.17))
+        .Repeat(3, (0.18, 0, 0), reel => reel
+            .Panel(White.Glowing(), (-0.18, 0.56, -0.22), 0.16, 0.23).Text(Red, "7", (-0.18, 0.56, -0.23), 0.17))
         .Box(Gold, (0, 0.25, -0.25), (0.5, 0.12, 0.18), 0.03)
         .Repeat(3, (0.14, 0, 0), button => button.Stud(Red, (-0.14, 0.25, -0.34), 0.045))
         .Polygon(Red, (0, 0.83, -0.215), Outlines.Star(0.11, 0.05))
@@ -82,10 +89,11 @@ public static partial class Models
         .Sparkle((-0.38, 0.2, -0.38), 0.09));
 
     public static readonly Mesh MoneyBag = Model(b => b
-        .Lathe(Khaki.FadingTo(Paper), 0, [(0, 0), (0.3, 0.01), (0.43, 0.14), (0.43, 0.42), (0.3, 0.62), (0.13, 0.74), (0.25, 0.94), (0, 0.86)], 10)
+        .Lathe(Khaki.FadingTo(Paper), 0,
+            [(0, 0), (0.3, 0.01), (0.43, 0.14), (0.43, 0.42), (0.3, 0.62), (0.13, 0.74), (0.25, 0.94), (0, 0.86)], 10)
         .Torus(DarkRed, (0, 0.74, 0), 0.15, 0.045, 8)
         .Mirrored(side => side.Rod(DarkRed, (0, 0.74, -0.17), (0.12, 0.62, -0.3), 0.03, sides: 4))
-        .Text(DarkGreen, "$", (0, 0.32, -0.39), 0.36, 0.04)
+        .Text(DarkGreen, "$", (0, 0.3, -0.39), 0.3, 0.04)
         .Each(3, (_, i) => b.Box(Banknote, (i * 0.1 - 0.1, 0.95, i * 0.03 - 0.03), (0.15, 0.24, 0.02), turn: (0, 0, 25 - 25 * i)))
         .Add(Coin, (0.38, 0.12, -0.32), (20, -25, 0), 0.5));
 

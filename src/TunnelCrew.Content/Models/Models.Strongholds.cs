@@ -23,7 +23,8 @@ public static partial class Models
             .Cracks(damage, (0, 0, -0.075), 0.5, roll: 90)
             .Cylinder(DarkIron, (0, 0, -0.08), 0.34, 0.04, 12, turn: ToViewer)
             .At((0, 0, -0.19), wheel => wheel.HandWheel(Gold, 0.26), (-90 + 8 * damage, 0, 0))
-            .Repeat(2, (0, 0.64, 0), pin => pin.Cylinder(Brass, (-0.56, -0.32, -0.03), 0.07, 0.24, 6))), (0, 6.5 * damage * damage, -1.2 * damage * damage))
+            .Repeat(2, (0, 0.64, 0), pin => pin.Cylinder(Brass, (-0.56, -0.32, -0.03), 0.07, 0.24, 6))),
+                (0, 6.5 * damage * damage, -1.2 * damage * damage))
         .Each(damage, (_, i) => b.Add(Coin, (0.55 - 0.33 * i, 0.04, -0.85 - 0.18 * (i % 2)), FaceUp, 0.6)));
 
     /// <summary>A pair of doors in a stone frame, 4 wide, 3.2 high and 0.6 deep.</summary>
@@ -53,7 +54,8 @@ public static partial class Models
         .Cylinder(Red, (0, -radius * 0.15, 0), radius * 0.33, radius * 0.8);
 
     static MeshBuilder DoorLeaf(this MeshBuilder builder, int damage) => builder
-        .Each(4, (b, i) => b.Block((i % 2 == 0 ? Rust : Wood).Shaded(), (0.2 + i * 0.39, 0, 0), (0.38, i >= 5 - damage ? 0.2 + 0.3 * i : 2.7, 0.18), 0.03))
+        .Each(4, (b, i) => b.Block((i % 2 == 0 ? Rust : Wood)
+            .Shaded(), (0.2 + i * 0.39, 0, 0), (0.38, i >= 5 - damage ? 0.2 + 0.3 * i : 2.7, 0.18), 0.03))
         .Each(2, (b, i) => b.At((0, 0.5 + i * 1.7, -0.11), strap => strap
             .Extrude(DarkIron, 0, [(0, -0.12), (1.1, -0.09), (1.35, 0), (1.1, 0.09), (0, 0.12)], 0.06)
             .Repeat(3, (0.4, 0, 0), rivet => rivet.Stud(Brass, (0.2, 0, -0.03), 0.06)), (0, 0, -i * damage * damage)))

@@ -7,7 +7,8 @@ namespace TunnelCrew.Content;
 public static partial class Models
 {
     public static readonly Mesh Spoon = SideView(b => b
-        .Extrude(Steel.FadingTo(Chrome), 0, [(0, -0.22), (0.085, -0.17), (0.08, -0.02), (0.04, 0.5), (-0.04, 0.5), (-0.08, -0.02), (-0.085, -0.17)], 0.07, 0.02)
+        .Extrude(Steel.FadingTo(Chrome), 0,
+            [(0, -0.22), (0.085, -0.17), (0.08, -0.02), (0.04, 0.5), (-0.04, 0.5), (-0.08, -0.02), (-0.085, -0.17)], 0.07, 0.02)
         .Sphere(Chrome, (0, 0.68, 0), (0.2, 0.27, 0.06), 12)
         .MirroredInDepth(side => side
             .At((0, 0.68, -0.062), bowl => bowl.Disc(Steel.FadingTo(Iron), 0, 1, 12), scale: (0.145, 0.205, 1))
@@ -17,7 +18,8 @@ public static partial class Models
         .Lathe(Green.Shaded(), 0, [(0, -0.22), (0.07, -0.2), (0.095, -0.08), (0.07, 0.2), (0, 0.2)])
         .Cylinder(Brass, (0, 0.22, 0), 0.082, 0.08)
         .Rod(Iron, (0, 0.24, 0), (0, 0.72, 0), 0.045, 0.036)
-        .Extrude(Steel.FadingTo(Chrome), 0, [(0, 0.36), (0.22, 0.43), (0.2, 0.7), (0, 1.05), (-0.2, 0.7), (-0.22, 0.43)], 0.06, 0.028));
+        .Extrude(Steel.FadingTo(Chrome), 0,
+            [(0, 0.36), (0.22, 0.43), (0.2, 0.7), (0, 1.05), (-0.2, 0.7), (-0.22, 0.43)], 0.06, 0.028));
 
     public static readonly Mesh Crowbar = SideView(b => b
         .Pipe(Red.Shaded(0.2), [(0, -0.25, 0), (0, 0.8, 0), (0.04, 0.97, 0), (0.17, 1.07, 0), (0.32, 1.04, 0)], 0.068)
@@ -31,11 +33,13 @@ public static partial class Models
         .Rod(DarkWood, (-0.15, -0.37, 0), (0.15, -0.37, 0), 0.05)
         .Rod(Blue, (0, 0.52, 0), (0, 1, 0), 0.085, 0.04)
         .Box(Blue, (0, 0.7, 0), (0.58, 0.07, 0.12), 0.025)
-        .Extrude(Iron.FadingTo(Chrome), 0, [(0.28, 0.7), (0.28, 1.02), (0.18, 1.2), (0, 1.33), (-0.18, 1.2), (-0.28, 1.02), (-0.28, 0.7)], 0.07, 0.03));
+        .Extrude(Iron.FadingTo(Chrome), 0,
+            [(0.28, 0.7), (0.28, 1.02), (0.18, 1.2), (0, 1.33), (-0.18, 1.2), (-0.28, 1.02), (-0.28, 0.7)], 0.07, 0.03));
 
     public static readonly Mesh Pickaxe = SideView(b => b
         .Haft(Wood, Rope, 1.12)
-        .Mirrored(side => side.Extrude(Steel.FadingTo(Iron), (0, 0.95, 0), [(0, -0.08), (0.3, -0.11), (0.62, -0.29), (0.36, 0.04), (0, 0.12)], 0.13, 0.03))
+        .Mirrored(side => side.Extrude(Steel.FadingTo(Iron), (0, 0.95, 0),
+            [(0, -0.08), (0.3, -0.11), (0.62, -0.29), (0.36, 0.04), (0, 0.12)], 0.13, 0.03))
         .Box(DarkIron, (0, 0.96, 0), (0.22, 0.26, 0.2), 0.04));
 
     public static readonly Mesh Sledgehammer = SideView(b => b
@@ -48,7 +52,8 @@ public static partial class Models
         .Haft(Navy, Orange, 1.15)
         .Extrude(Cyan.Lighter(0.4f).FadingTo(Chrome), (0, 1, 0),
             [(0, -0.11), (0.2, -0.1), (0.26, -0.18), (0.33, -0.12), (0.76, -0.34), (0.44, 0.07), (0, 0.15)], 0.14, 0.035)
-        .Extrude(Steel.FadingTo(Chrome), (0, 1, 0), [(0, -0.09), (0, 0.13), (-0.24, 0.11), (-0.5, 0.22), (-0.58, -0.02), (-0.48, -0.28), (-0.24, -0.1)], 0.12, 0.04)
+        .Extrude(Steel.FadingTo(Chrome), (0, 1, 0),
+            [(0, -0.09), (0, 0.13), (-0.24, 0.11), (-0.5, 0.22), (-0.58, -0.02), (-0.48, -0.28), (-0.24, -0.1)], 0.12, 0.04)
         .Box(Blue.Shaded(), (0, 1, 0), (0.25, 0.36, 0.22), 0.05)
         .Cone(Chrome, (0, 1.17, 0), 0.08, 0.16, sides: 6)
         .MirroredInDepth(side => side.Stud(Chrome, (0, 1, -0.11), 0.07, 6)));
@@ -67,7 +72,8 @@ public static partial class Models
         .Rod(Steel, (-0.3, 0, 0), (0.3, 0, 0), 0.045)
         .Mirrored(side => side.Rod(Rubber, (0.17, 0, 0), (0.42, 0, 0), 0.072))
         .Box(Orange.FadingTo(Yellow), (0, 0.24, 0), (0.42, 0.56, 0.34), 0.09)
-        .MirroredInDepth(side => side.Repeat(3, (0, 0.11, 0), stripe => stripe.Panel(Charcoal, (0, 0.14, -0.175), 0.24, 0.055, (0, 0, 18))))
+        .MirroredInDepth(side => side
+            .Repeat(3, (0, 0.11, 0), stripe => stripe.Panel(Charcoal, (0, 0.14, -0.175), 0.24, 0.055, (0, 0, 18))))
         .Cylinder(DarkIron, (0, 0.66, 0), 0.12, 0.36)
         .Repeat(3, (0, 0.11, 0), fin => fin.Cylinder(Steel, (0, 0.58, 0), 0.17, 0.055))
         .Pipe(Red, [(-0.18, 0.14, 0), (-0.33, 0.28, 0), (-0.32, 0.55, 0), (-0.12, 0.7, 0)], 0.045)
@@ -77,7 +83,8 @@ public static partial class Models
         .Box(Rubber, (0, 0, 0), (0.44, 0.13, 0.14), 0.04)
         .Mirrored(side => side.Pipe(Steel, [(0.19, -0.02, 0), (0.27, 0.1, 0), (0.2, 0.3, 0)], 0.05))
         .Cylinder(DarkRed.FadingTo(Red), (0, 0.4, 0), 0.27, 0.48, 10, 0.08)
-        .MirroredInDepth(side => side.Polygon(Yellow.Glowing(), (0, 0.39, -0.265), [(0.06, 0.16), (-0.09, -0.02), (-0.01, -0.02), (-0.06, -0.16), (0.09, 0.03), (0.01, 0.03)]))
+        .MirroredInDepth(side => side.Polygon(Yellow.Glowing(), (0, 0.39, -0.265),
+            [(0.06, 0.16), (-0.09, -0.02), (-0.01, -0.02), (-0.06, -0.16), (0.09, 0.03), (0.01, 0.03)]))
         .Pipe(Chrome, [(-0.22, 0.5, 0), (-0.37, 0.44, 0), (-0.42, 0.2, 0)], 0.055, 0.075)
         .Cylinder(Cyan.Glowing(), (0, 0.65, 0), 0.23, 0.06, 10)
         .Cylinder(Gold, (0, 0.72, 0), 0.33, 0.1, 10, 0.03)
@@ -85,18 +92,21 @@ public static partial class Models
         .Pipe(Chrome, [.. Enumerable.Range(0, 25).Select(DrillThread)], 0.06, 0.025, 4));
 
     public static readonly Mesh Baton = SideView(b => b
-        .Lathe(Rubber.FadingTo(Slate), 0, [(0, -0.2), (0.08, -0.18), (0.055, -0.1), (0.06, 0.2), (0.09, 0.76), (0.06, 0.83), (0, 0.85)])
+        .Lathe(Rubber.FadingTo(Slate), 0,
+            [(0, -0.2), (0.08, -0.18), (0.055, -0.1), (0.06, 0.2), (0.09, 0.76), (0.06, 0.83), (0, 0.85)])
         .Cylinder(Chrome, (0, 0.17, 0), 0.08, 0.06)
         .Rod(Rubber, (0, 0.25, 0), (0.22, 0.25, 0), 0.05, 0.06));
 
     public static readonly Mesh Bat = SideView(b => b
-        .Lathe(Wood.FadingTo(PaleWood), 0, [(0, -0.22), (0.09, -0.2), (0.05, -0.13), (0.055, 0.25), (0.125, 0.65), (0.135, 0.95), (0.09, 1.03), (0, 1.05)])
+        .Lathe(Wood.FadingTo(PaleWood), 0,
+            [(0, -0.22), (0.09, -0.2), (0.05, -0.13), (0.055, 0.25), (0.125, 0.65), (0.135, 0.95), (0.09, 1.03), (0, 1.05)])
         .Cylinder(White, (0, 0.03, 0), 0.068, 0.28)
         .Cylinder(Red, (0, 0.72, 0), 0.135, 0.09));
 
     public static readonly Mesh KeepersHammer = SideView(b => b
         .Haft(PaleWood, Leather, 0.7)
-        .Extrude(Iron.FadingTo(Steel), (0, 0.54, 0), [(0.17, -0.11), (0.17, 0.11), (-0.1, 0.11), (-0.3, 0.02), (-0.3, -0.02), (-0.1, -0.11)], 0.2, 0.018)
+        .Extrude(Iron.FadingTo(Steel), (0, 0.54, 0),
+            [(0.17, -0.11), (0.17, 0.11), (-0.1, 0.11), (-0.3, 0.02), (-0.3, -0.02), (-0.1, -0.11)], 0.2, 0.018)
         .Cylinder(Chrome, (0.21, 0.54, 0), 0.14, 0.12, 8, 0.03, AlongX));
 
     public static readonly Mesh WeldingTorch = SideView(b => b

@@ -28,12 +28,14 @@ public static partial class Models
 
     public static readonly Mesh Nailgun = SideView(b => b
         .Grip(Rubber)
-        .Extrude(Orange.FadingTo(Yellow), 0, [(-0.2, 0.12), (0.4, 0.12), (0.52, 0.2), (0.52, 0.36), (0.3, 0.46), (-0.14, 0.46), (-0.22, 0.36)], 0.24, 0.05)
+        .Extrude(Orange.FadingTo(Yellow), 0,
+            [(-0.2, 0.12), (0.4, 0.12), (0.52, 0.2), (0.52, 0.36), (0.3, 0.46), (-0.14, 0.46), (-0.22, 0.36)], 0.24, 0.05)
         .Cylinder(Charcoal, (-0.23, 0.29, 0), 0.135, 0.12, 8, 0.03, AlongX)
         .Bore(Chrome, (0.5, 0.27, 0), 0.22, 0.06)
         .Box(Teal.Shaded(), (0.02, -0.22, 0), (0.34, 0.13, 0.2), 0.04)
         .Beam(Steel, (0.52, 0.18, 0), (0.17, -0.22, 0), 0.08, 0.13)
-        .MirroredInDepth(side => side.Repeat(3, (0.1, 0, 0), vent => vent.Panel(Charcoal, (0, 0.3, -0.125), 0.05, 0.17, (0, 0, -20)))));
+        .MirroredInDepth(side => side
+            .Repeat(3, (0.1, 0, 0), vent => vent.Panel(Charcoal, (0, 0.3, -0.125), 0.05, 0.17, (0, 0, -20)))));
 
     public static readonly Mesh Shotgun = SideView(b => b
         .Stock(Wood)
@@ -43,7 +45,8 @@ public static partial class Models
         .Bore(DarkIron, (0.3, 0.14, 0), 0.72, 0.066)
         .Box(DarkWood.FadingTo(Wood), (0.58, 0.1, 0), (0.36, 0.17, 0.2), 0.06)
         .Box(Brass, (0.88, 0.195, 0), (0.06, 0.27, 0.16), 0.025)
-        .MirroredInDepth(side => side.Repeat(3, (0.08, 0, 0), shell => shell.Box(Brass.FadingTo(Red), (-0.38, 0.02, -0.08), (0.055, 0.17, 0.05)))));
+        .MirroredInDepth(side => side
+            .Repeat(3, (0.08, 0, 0), shell => shell.Box(Brass.FadingTo(Red), (-0.38, 0.02, -0.08), (0.055, 0.17, 0.05)))));
 
     public static readonly Mesh TommyGun = SideView(b => b
         .At((-0.06, 0.06, 0), stock => stock.Stock(Rust))
@@ -86,7 +89,8 @@ public static partial class Models
 
     public static readonly Mesh Buckshot = Model(b => b
         .Add(Slug(Flame, 0.06, 0.3), (0, 0, 0.14))
-        .Each(4, (_, i) => b.At(0, pellet => pellet.Add(Slug(Flame, 0.05, 0.26), (0.17, 0, -0.08 * (i % 2)), (0, 12, 0)), (0, 0, 20 + 90 * i))));
+        .Each(4, (_, i) => b
+            .At(0, pellet => pellet.Add(Slug(Flame, 0.05, 0.26), (0.17, 0, -0.08 * (i % 2)), (0, 12, 0)), (0, 0, 20 + 90 * i))));
 
     public static readonly Mesh Tracer = Slug(Lamplight, 0.06, 0.7);
 
@@ -100,17 +104,20 @@ public static partial class Models
 
     static Mesh Slug(Color glow, double radius, double length, [CallerMemberName] string name = "") =>
         Model(b => b.At(0, slug => slug
-            .Lathe(Ember.FadingTo(glow).Glowing(), 0, [(0, -length), (radius, 0), (radius * 0.7, radius), (0, radius * 1.5)], 6), (90, 0, 0)), name);
+            .Lathe(Ember.FadingTo(glow).Glowing(), 0, [(0, -length), (radius, 0), (radius * 0.7, radius), (0, radius * 1.5)], 6),
+                (90, 0, 0)), name);
 
     static MeshBuilder Grip(this MeshBuilder builder, Color color) => builder
-        .Extrude(color.Shaded(0.2), 0, [(-0.07, 0.15), (0.09, 0.15), (0.05, -0.06), (0.04, -0.2), (-0.15, -0.19), (-0.13, -0.04)], 0.14, 0.03)
+        .Extrude(color.Shaded(0.2), 0,
+            [(-0.07, 0.15), (0.09, 0.15), (0.05, -0.06), (0.04, -0.2), (-0.15, -0.19), (-0.13, -0.04)], 0.14, 0.03)
         .TriggerGuard();
 
     static MeshBuilder TriggerGuard(this MeshBuilder builder) => builder
         .Pipe(DarkIron, [(0.03, -0.03, 0), (0.15, -0.04, 0), (0.2, 0.02, 0), (0.2, 0.12, 0)], 0.024, sides: 4);
 
     static MeshBuilder Stock(this MeshBuilder builder, Color color) => builder
-        .Extrude(color.Shaded(0.25), 0, [(0.06, 0.22), (0.06, 0.02), (-0.1, -0.04), (-0.48, -0.17), (-0.5, 0.13), (-0.2, 0.14), (-0.12, 0.11)], 0.15, 0.03)
+        .Extrude(color.Shaded(0.25), 0,
+            [(0.06, 0.22), (0.06, 0.02), (-0.1, -0.04), (-0.48, -0.17), (-0.5, 0.13), (-0.2, 0.14), (-0.12, 0.11)], 0.15, 0.03)
         .Box(Rubber, (-0.5, -0.02, 0), (0.07, 0.33, 0.17), 0.025, (0, 0, 4));
 
     static MeshBuilder Bore(this MeshBuilder builder, Color color, Xyz from, double length, double radius) => builder.At(from, b => b

@@ -11,7 +11,7 @@ public static partial class Models
     public static readonly Vector3 KeeperSpot = new(0.75f, 0, 1.35f);
 
     /// <summary>Where the crew manager's <see cref="RockingRock"/> has its foot.</summary>
-    public static readonly Vector3 RockSpot = new(-0.25f, 0, 0.95f);
+    public static readonly Vector3 RockSpot = new(-0.25f, 0, 1);
 
     /// <summary>Where the <see cref="Jeep"/> stands in its bay, side on.</summary>
     public static readonly Vector3 JeepSpot = new(0, 0.05f, 1.45f);
@@ -20,7 +20,8 @@ public static partial class Models
         .Cone(DarkWood.FadingTo(Wood), 0, 0.42, 0.36, 0.36)
         .Disc(PaleWood, (0, 0.365, 0), 0.31, 8, FaceUp)
         .Extrude(DarkIron.FadingTo(Steel), (0, 0.36, 0),
-            [(-0.3, 0), (0.3, 0), (0.26, 0.09), (0.13, 0.15), (0.16, 0.28), (0.42, 0.36), (0.42, 0.5), (-0.3, 0.5), (-0.3, 0.3), (-0.13, 0.25), (-0.13, 0.15), (-0.26, 0.09)], 0.36, 0.025)
+            [(-0.3, 0), (0.3, 0), (0.26, 0.09), (0.13, 0.15), (0.16, 0.28), (0.42, 0.36), (0.42, 0.5), (-0.3, 0.5), (-0.3, 0.3),
+                (-0.13, 0.25), (-0.13, 0.15), (-0.26, 0.09)], 0.36, 0.025)
         .Rod(Iron.FadingTo(Steel), (-0.28, 0.75, 0), (-0.68, 0.83, 0), 0.115, 0.02)
         .Box(Ember.FadingTo(Flame).Glowing(), (0.05, 0.89, 0), (0.36, 0.07, 0.12), 0.02, (0, 20, 0)));
 
@@ -57,9 +58,12 @@ public static partial class Models
         .At((-1.9, 0, 1.4), forge => forge
             .Block(DarkStone.FadingTo(Stone), 0, (1.6, 0.7, 1.1), 0.07)
             .Block(Stone, (0, 0.6, 0.1), (1.44, 1, 0.9), 0.07)
-            .Polygon(Flame.FadingTo(DarkRed).Glowing(), (0, 0.7, -0.36), [(-0.5, 0), (0.5, 0), .. Outlines.Arc(0.5, 0, 180, 6, (0, 0.22))])
-            .Each(7, (_, i) => forge.At((0, 0.92, -0.37), arch => arch.Box(i % 2 == 0 ? Bone : Concrete, (0.58, 0, 0), (0.19, 0.27, 0.1)), (0, 0, 30 * i)))
-            .Each(3, (_, i) => forge.Lathe(Lamplight.FadingTo(Flame).Glowing(), (0.24 * i - 0.24, 0.72, -0.4), [(0.06, 0), (0.13, 0.13), (0, i == 1 ? 0.56 : 0.4)], 5))
+            .Polygon(Flame.FadingTo(DarkRed).Glowing(), (0, 0.7, -0.36),
+                [(-0.5, 0), (0.5, 0), .. Outlines.Arc(0.5, 0, 180, 6, (0, 0.22))])
+            .Each(7, (_, i) => forge.At((0, 0.92, -0.37), arch => arch
+                .Box(i % 2 == 0 ? Bone : Concrete, (0.58, 0, 0), (0.19, 0.27, 0.1)), (0, 0, 30 * i)))
+            .Each(3, (_, i) => forge.Lathe(Lamplight.FadingTo(Flame).Glowing(), (0.24 * i - 0.24, 0.72, -0.4),
+                [(0.06, 0), (0.13, 0.13), (0, i == 1 ? 0.56 : 0.4)], 5))
             .Each(4, (_, i) => forge.Rock(Ember.FadingTo(Charcoal).Glowing(), (0.24 * i - 0.36, 0.73, -0.47), 0.1, i))
             .Taper(Rust.FadingTo(Copper), (0, 1.6, 0.08), (1.66, 0.6, 1.04), (0.6, 0.56))
             .Cylinder(DarkIron, (0, 2.58, 0.1), 0.26, 0.8))
@@ -99,22 +103,24 @@ public static partial class Models
         .Grounded());
 
     public static readonly Mesh Armoury = Model(b => b
-        .Room(Slate, "GUNS", Red)
+        .Room(Iron.Lighter(0.15f), "GUNS", Red)
         .At((-1.15, 0, 1.05), bench => bench
             .Block(Wood.FadingTo(PaleWood), (0, 0.7, 0), (2.7, 0.16, 0.9), 0.04)
             .Block(DarkIron, (1.15, 0, 0), (0.14, 0.7, 0.7))
             .Block(Red.Shaded(), (-0.8, 0, 0), (0.9, 0.7, 0.76), 0.04)
-            .Repeat(3, (0, 0.2, 0), drawer => drawer.Panel(DarkRed, (-0.8, 0.15, -0.385), 0.76, 0.16).Box(Chrome, (-0.8, 0.16, -0.4), (0.3, 0.04, 0.04)))
+            .Repeat(3, (0, 0.2, 0), drawer => drawer
+                .Panel(DarkRed, (-0.8, 0.15, -0.385), 0.76, 0.16).Box(Chrome, (-0.8, 0.16, -0.4), (0.3, 0.04, 0.04)))
             .Block(Olive, (0.35, 0, 0), (0.8, 0.38, 0.5), 0.04)
             .Text(Yellow, "AMMO", (0.35, 0.19, -0.26), 0.17)
             .Block(Blue.Shaded(), (0.85, 0.86, -0.12), (0.34, 0.22, 0.3), 0.05)
             .Add(Revolver, (0.82, 1.12, -0.12), (0, 90, 0), 0.7)
-            .Repeat(4, (0.15, 0, 0), shell => shell.Lathe(Brass.FadingTo(Copper), (-1.05, 0.86, -0.2), [(0.05, 0), (0.05, 0.14), (0, 0.24)], 6)))
+            .Repeat(4, (0.15, 0, 0), shell => shell
+                .Lathe(Brass.FadingTo(Copper), (-1.05, 0.86, -0.2), [(0.05, 0), (0.05, 0.14), (0, 0.24)], 6)))
         .At((-1.55, 1.75, 1.9), rack => rack
             .Box(Khaki.FadingTo(Paper), 0, (2.2, 1.15, 0.08), 0.03)
             .Add(Bazooka, (-0.15, 0.05, -0.2), (0, 90, 0), 0.75)
             .Add(Shotgun, (-0.25, -0.38, -0.12), (0, 90, 0), 0.8))
-        .At((2.15, 1.7, 1.92), target => target
+        .At((2.15, 1.62, 1.92), target => target
             .Cylinder(White, 0, 0.5, 0.08, 14, turn: ToViewer)
             .Each(3, (_, i) => target.Disc(i == 1 ? White : Red, (0, 0, -0.045 - 0.005 * i), 0.41 - 0.14 * i, 14))
             .Each(3, (_, i) => target.Disc(Ink, (0.16 * i - 0.12, 0.2 - 0.3 * (i % 2), -0.065), 0.035, 6)))
@@ -126,7 +132,7 @@ public static partial class Models
         .Grounded());
 
     public static readonly Mesh Converter = Model(b => b
-        .Room(Plum.Lighter(0.15f), "TOKENS", Purple)
+        .Room(Plum.Lighter(0.3f), "TOKENS", Purple)
         .Add(CoinPress, (-0.7, 0, 1.2), scale: (1, 0.88, 1))
         .At((-2.2, 0, 1.3), hopper => hopper
             .Mirrored(side => side.Rod(DarkIron, (0.42, 0, 0), (0.34, 1.4, 0), 0.05))
@@ -138,7 +144,8 @@ public static partial class Models
             .Box(DarkWood, 0, (1.55, 0.8, 0.08), 0.03)
             .Panel(Charcoal, (0, 0, -0.045), 1.4, 0.66)
             .Add(Coin, (-0.44, 0, -0.1), scale: 0.85)
-            .Polygon(White.Glowing(), (0, 0, -0.055), [(-0.15, -0.05), (0, -0.05), (0, -0.14), (0.16, 0), (0, 0.14), (0, 0.05), (-0.15, 0.05)])
+            .Polygon(White.Glowing(), (0, 0, -0.055),
+                [(-0.15, -0.05), (0, -0.05), (0, -0.14), (0.16, 0), (0, 0.14), (0, 0.05), (-0.15, 0.05)])
             .Add(Token, (0.44, 0, -0.1), scale: 0.85))
         .Add(MoneyBag, (2.25, 0, 1.35))
         .Each(3, (_, i) => b.Repeat(5 - i * 3 % 4, (0.005, 0.085, 0), stack => stack
@@ -151,7 +158,8 @@ public static partial class Models
             .Block(Charcoal, (-2.8, 0, 1.95), (0.06, 1.15, 0.06))
             .Lathe(Slate, (-2.8, 1.1, 1.95), [(0, 0), (0.085, 0.07), (0, 0.26)], 4))
         .Repeat(2, (0, 0.6, 0), rail => rail.Box(Charcoal, (0, 0.35, 1.95), (5.8, 0.06, 0.05)))
-        .Mirrored(side => side.Block(DarkStone.FadingTo(Stone), (2.83, 0, 1.85), (0.34, 1.35, 0.34), 0.05).Sphere(Concrete, (2.83, 1.5, 1.85), 0.18))
+        .Mirrored(side => side
+            .Block(DarkStone.FadingTo(Stone), (2.83, 0, 1.85), (0.34, 1.35, 0.34), 0.05).Sphere(Concrete, (2.83, 1.5, 1.85), 0.18))
         .At((-2.15, 0, 1.35), grave => grave.Grave(Stone, "OOPS"), (0, -8, 4), 0.9)
         .Add(Headstone, (-0.2, 0, 1.4), (0, 6, -3))
         .At((-1.2, 0, 1.45), cross => cross
@@ -160,7 +168,8 @@ public static partial class Models
             .Box(Bone, (0, 1.1, 0), (0.76, 0.22, 0.19), 0.04), (0, 0, 5))
         .At((2, 0, 1.5), tree => tree
             .Pipe(DarkWood.Shaded(), [(0, 0, 0), (0.08, 0.7, 0), (-0.08, 1.4, 0), (0.1, 2.1, 0), (-0.1, 2.95, 0)], 0.27, 0.03)
-            .Pipe(DarkWood, [(-0.05, 1.45, 0), (-0.5, 2.05, -0.1), (-1, 2.3, -0.2), (-1.5, 2.25, -0.25), (-1.8, 2.55, -0.25)], 0.12, 0.025)
+            .Pipe(DarkWood,
+                [(-0.05, 1.45, 0), (-0.5, 2.05, -0.1), (-1, 2.3, -0.2), (-1.5, 2.25, -0.25), (-1.8, 2.55, -0.25)], 0.12, 0.025)
             .Pipe(DarkWood, [(0.05, 1.85, 0), (0.55, 2.15, 0), (0.62, 2.5, 0), (0.9, 2.75, 0)], 0.09, 0.02)
             .Pipe(DarkWood, [(-0.6, 2.1, -0.1), (-0.66, 2.5, -0.1), (-0.92, 2.8, -0.1)], 0.06, 0.015)
             .Around(4, root => root.Rod(DarkWood.InShade(), (0.1, 0.3, 0.05), (0.46, 0, 0.2), 0.13, 0.04, 5))
@@ -177,7 +186,8 @@ public static partial class Models
     public static readonly Mesh JeepBay = Model(b => b
         .Block(Asphalt, (0, -0.05, 1.5), (6, 0.1, 2), 0.04)
         .Panel(Yellow, (0, 0.055, 0.64), 5.8, 0.2, FaceUp)
-        .Repeat(12, (0.48, 0, 0), stripe => stripe.Polygon(Charcoal, (-2.68, 0.06, 0.64), [(-0.16, -0.1), (0.06, -0.1), (0.22, 0.1), (0, 0.1)], FaceUp))
+        .Repeat(12, (0.48, 0, 0), stripe => stripe
+            .Polygon(Charcoal, (-2.68, 0.06, 0.64), [(-0.16, -0.1), (0.06, -0.1), (0.22, 0.1), (0, 0.1)], FaceUp))
         .Mirrored(side => side.Block(DarkIron.FadingTo(Iron), (2.05, 0, 2.42), (0.16, 2.58, 0.16), 0.03))
         .Each(8, (_, i) => b.At((i * 0.56 - 1.96, 2.5, 2.1), awning => awning
             .Box(i % 2 == 0 ? Red : Cream, 0, (0.56, 0.06, 0.9), turn: (-18, 0, 0))
@@ -189,7 +199,8 @@ public static partial class Models
             .Panel(Cream, (0, 0.55, -0.255), 0.44, 0.3)
             .Text(DarkRed, "GAS", (0, 0.55, -0.265), 0.15)
             .Sphere(Lamplight.Glowing(), (0, 1.62, 0), (0.2, 0.2, 0.13))
-            .Pipe(Rubber, [(0.3, 1.15, 0), (0.44, 0.95, -0.05), (0.44, 0.35, -0.15), (0.36, 0.3, -0.25), (0.32, 0.8, -0.25)], 0.04, sides: 5))
+            .Pipe(Rubber, [(0.3, 1.15, 0), (0.44, 0.95, -0.05), (0.44, 0.35, -0.15), (0.36, 0.3, -0.25), (0.32, 0.8, -0.25)],
+                0.04, sides: 5))
         .Each(3, (_, i) => b.Torus(Rubber.FadingTo(Slate), (-2.5 + 0.04 * (i % 2), 0.19 + 0.25 * i, 1.6), 0.3, 0.14))
         .At((-2.45, 0.05, 0.9), cone => cone
             .Block(DarkOrange, 0, (0.4, 0.05, 0.4))
@@ -203,10 +214,11 @@ public static partial class Models
         {
             var start = (column - row % 2 * 0.5) * 6 / 7 - 3;
             var (left, right) = (Math.Max(start, -3), Math.Min(start + 6.0 / 7, 3));
-            var brick = wall.InShade(0.12 + 0.05 * ((row * 5 + column * 3) % 4));
+            var brick = wall.InShade(0.04 + 0.05 * ((row * 5 + column * 3) % 4));
             b.Panel(brick.Shaded(0.1), ((left + right) / 2, (row + 0.5) * 3 / 7, 1.99), right - left - 0.05, 3.0 / 7 - 0.05);
         }))
-        .Each(10, (b, i) => b.Panel(Wood.InShade(0.08 * (i % 3)), (i * 0.6 - 2.7, 0.015, 1.25), 0.57, 1.5, FaceUp))
+        .Panel(DarkWood.InShade(), (0, 0.01, 1.25), 6, 1.5, FaceUp)
+        .Each(10, (b, i) => b.Panel(Wood.InShade(0.08 * (i % 3)), (i * 0.6 - 2.7, 0.02, 1.25), 0.57, 1.5, FaceUp))
         .Box(Wood.Shaded(0.2), (0, 2.87, 0.65), (6, 0.26, 0.26), 0.04)
         .Mirrored(side => side
             .Block(DarkWood.FadingTo(Wood), (2.87, 0, 0.65), (0.24, 2.8, 0.24), 0.04)
@@ -218,8 +230,8 @@ public static partial class Models
 
     static MeshBuilder Lantern(this MeshBuilder builder, Xyz at, Color light) => builder.At(at, b => b
         .Cylinder(light.Glowing(), 0, 0.11, 0.22, 6)
-        .Cone(Charcoal, (0, 0.1, 0), 0.17, 0.13, sides: 6)
-        .Cylinder(Charcoal, (0, -0.13, 0), 0.13, 0.05, 6));
+        .Cone(Brass, (0, 0.1, 0), 0.17, 0.13, sides: 6)
+        .Cylinder(Brass, (0, -0.13, 0), 0.13, 0.05, 6));
 
     static MeshBuilder Gauge(this MeshBuilder builder, Xyz at, double radius) => builder.At(at, b => b
         .Cylinder(Brass, 0, 1, 0.3, 10, turn: ToViewer)

@@ -125,7 +125,8 @@ public sealed class IconPainter
         for (var i = reach * side; i < samples.Length - reach * side; i++)
         {
             var nearest = float.MinNative(
-                float.MinNative(depths[i - reach], depths[i + reach]), float.MinNative(depths[i - reach * side], depths[i + reach * side]));
+                float.MinNative(depths[i - reach], depths[i + reach]),
+                    float.MinNative(depths[i - reach * side], depths[i + reach * side]));
             if (samples[i].W > 0 && depths[i] - nearest > side * OverlapShare)
                 samples[i] = Vector4.Lerp(samples[i], ink, 0.55f);
         }

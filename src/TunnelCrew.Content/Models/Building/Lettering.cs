@@ -8,7 +8,7 @@ static class Lettering
 
     const float Advance = 6.3f;
 
-    // Strokes are parted by spaces. Each pair of digits is a point on a grid that is 4 wide and 6 high.
+    // Strokes are parted by spaces. Each pair of digits is a point on a grid that is 4 wide and 6 high; a slash is -1.
     static readonly Dictionary<char, string> Glyphs = new (char Letter, string Strokes)[]
     {
         ('A', "000516364540 0242"), ('B', "003041423303 033344453606 0006"), ('C', "4536160501103041"), ('D', "00063645413000"),
@@ -19,7 +19,7 @@ static class Lettering
         ('X', "0046 0640"), ('Y', "062346 2320"), ('Z', "0646 4600 0040"), ('0', "100105163645413010"), ('1', "152620 1030"),
         ('2', "0516364544010040"), ('3', "063645443313 3342413000"), ('4', "060242 3530"), ('5', "4606033342413000"),
         ('6', "36160501103041423303"), ('7', "064620"), ('8', "130405163645443313 130201103041423313"), ('9', "10304145361605041343"),
-        ('$', "4515041333423101 2026"), ('!', "2623 2020"), ('?', "05163645442322 2020"), ('-', "1333"), ('+', "0343 2125"),
+        ('$', "46160504133342413000 2627 202/"), ('!', "2623 2020"), ('?', "05163645442322 2020"), ('-', "1333"), ('+', "0343 2125"),
         ('.', "2020"), ('\'', "2625"), ('/', "1036"), (':', "2121 2424"), (' ', ""),
     }.ToDictionary(glyph => glyph.Letter, glyph => glyph.Strokes);
 
@@ -38,7 +38,9 @@ static class Lettering
         }
     }
 
-    /// <summary>Lengthens a stroke's level and upright ends by half its width, so that they are flush with the letter's corners.</summary>
+    /// <summary>
+    /// Lengthens a stroke's level and upright ends by half its width, so that they are flush with the letter's corners.
+    /// </summary>
     static Vector2[] Squared(Vector2[] points, float reach)
     {
         if (points[0] == points[^1])

@@ -25,7 +25,9 @@ public sealed partial class MeshBuilder
         return Finish(start, paint, Along(span, (from.Vector + to.Vector) / 2));
     }
 
-    /// <summary>A block standing on <paramref name="foot"/> whose top has another width and depth: an ingot, a roof, a hood.</summary>
+    /// <summary>
+    /// A block standing on <paramref name="foot"/> whose top has another width and depth: an ingot, a roof, a hood.
+    /// </summary>
     public MeshBuilder Taper(Paint paint, Xyz foot, Xyz size, (double Width, double Depth) top, Xyz turn = default)
     {
         var start = Here;
@@ -80,7 +82,8 @@ public sealed partial class MeshBuilder
             foreach (var side in (ReadOnlySpan<float>)[-1, 1])
             {
                 Facet(outward with { Z = side },
-                    new(rim[last], side * shoulder), new(rim[i], side * shoulder), new(face[i], side * half), new(face[last], side * half));
+                    new(rim[last], side * shoulder), new(rim[i], side * shoulder), new(face[i], side * half),
+                        new(face[last], side * half));
             }
         }
         return Finish(start, paint, Placement(at, turn));

@@ -20,7 +20,8 @@ public sealed partial class MeshBuilder
     }
 
     public MeshBuilder Panel(Paint paint, Xyz at, double width, double height, Xyz turn = default) =>
-        Polygon(paint, at, [(-width / 2, -height / 2), (width / 2, -height / 2), (width / 2, height / 2), (-width / 2, height / 2)], turn);
+        Polygon(paint, at,
+            [(-width / 2, -height / 2), (width / 2, -height / 2), (width / 2, height / 2), (-width / 2, height / 2)], turn);
 
     public MeshBuilder Disc(Paint paint, Xyz at, double radius, int sides = 10, Xyz turn = default) =>
         Polygon(paint, at, Outlines.Circle(radius, sides), turn);
@@ -32,7 +33,9 @@ public sealed partial class MeshBuilder
         return Finish(start, paint, Placement(at, turn));
     }
 
-    /// <summary>A painted line through points in x and y, which may narrow to <paramref name="endWidth"/>: a crack, a scrawl.</summary>
+    /// <summary>
+    /// A painted line through points in x and y, which may narrow to <paramref name="endWidth"/>: a crack, a scrawl.
+    /// </summary>
     public MeshBuilder Line(
         Paint paint, Xyz at, ReadOnlySpan<(double X, double Y)> path, double width, double? endWidth = null, Xyz turn = default)
     {
@@ -82,6 +85,7 @@ public sealed partial class MeshBuilder
             return;
         Vector2[] rim = [.. left, .. right.Reverse()];
         for (var (i, last) = (0, rim.Length - 1); i < rim.Length; last = i++)
-            Facet(new(Outlines.LeftOf(rim[i] - rim[last]), 0), new(rim[last], 0), new(rim[i], 0), new(rim[i], -depth), new(rim[last], -depth));
+            Facet(new(Outlines.LeftOf(rim[i] - rim[last]), 0), new(rim[last], 0), new(rim[i], 0), new(rim[i], -depth),
+                new(rim[last], -depth));
     }
 }

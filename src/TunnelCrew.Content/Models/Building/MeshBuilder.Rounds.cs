@@ -9,12 +9,14 @@ public sealed partial class MeshBuilder
     const float CreaseCosine = 0.64f;
 
     /// <summary>A cylinder round its centre: 4 triangles a side, or 8 with a bevel.</summary>
-    public MeshBuilder Cylinder(Paint paint, Xyz at, double radius, double height, int sides = 8, double bevel = 0, Xyz turn = default)
+    public MeshBuilder Cylinder(Paint paint, Xyz at, double radius, double height, int sides = 8, double bevel = 0,
+        Xyz turn = default)
     {
         var half = height / 2;
         return bevel > 0
             ? Lathe(paint, at,
-                [(0, -half), (radius - bevel, -half), (radius, bevel - half), (radius, half - bevel), (radius - bevel, half), (0, half)],
+                [(0, -half), (radius - bevel, -half), (radius, bevel - half), (radius, half - bevel), (radius - bevel, half),
+                    (0, half)],
                 sides, turn)
             : Lathe(paint, at, [(0, -half), (radius, -half), (radius, half), (0, half)], sides, turn);
     }
@@ -31,7 +33,9 @@ public sealed partial class MeshBuilder
         return Finish(start, paint, Matrix4x4.CreateRotationX(MathF.PI / 2) * Along(span, from));
     }
 
-    /// <summary>A bar bent through several points, which may taper to <paramref name="endRadius"/>: a hose, a horn, a branch.</summary>
+    /// <summary>
+    /// A bar bent through several points, which may taper to <paramref name="endRadius"/>: a hose, a horn, a branch.
+    /// </summary>
     public MeshBuilder Pipe(Paint paint, ReadOnlySpan<Xyz> path, double radius, double? endRadius = null, int sides = 6)
     {
         var start = Here;
@@ -99,7 +103,8 @@ public sealed partial class MeshBuilder
         var points = Outlines.Points(profile);
         Vector2 FacingOf(int band) => -Outlines.LeftOf(points[band + 1] - points[band]);
         Vector2 Blended(int band, int neighbour) =>
-            neighbour >= 0 && neighbour < points.Length - 1 && (!creases || Vector2.Dot(FacingOf(band), FacingOf(neighbour)) > CreaseCosine)
+            neighbour >= 0 && neighbour < points.Length - 1 && (!creases || Vector2.Dot(FacingOf(band),
+                FacingOf(neighbour)) > CreaseCosine)
                 ? Vector2.Normalize(FacingOf(band) + FacingOf(neighbour))
                 : FacingOf(band);
         // Half a side's offset puts a flat, not an edge, towards the camera.
@@ -123,7 +128,8 @@ public sealed partial class MeshBuilder
             if (sides <= MostFacetedSides)
             {
                 for (var side = 0; side < sides; side++)
-                    Facet(Swept(FacingOf(band), side + 0.5f), Swept(low, side), Swept(low, side + 1), Swept(high, side + 1), Swept(high, side));
+                    Facet(Swept(FacingOf(band), side + 0.5f), Swept(low, side), Swept(low, side + 1), Swept(high, side + 1),
+                        Swept(high, side));
                 continue;
             }
             var sharesRing = band > 0 && Blended(band, band - 1) == Blended(band - 1, band);

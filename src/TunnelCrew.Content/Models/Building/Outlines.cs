@@ -7,7 +7,8 @@ public static class Outlines
     const float SharpestMitre = 0.45f;
 
     /// <summary>Points on a circle between two angles, anticlockwise from +x, both ends included.</summary>
-    public static (double X, double Y)[] Arc(double radius, double from, double to, int steps, (double X, double Y) centre = default) =>
+    public static (double X, double Y)[] Arc(double radius, double from, double to, int steps,
+        (double X, double Y) centre = default) =>
     [
         .. Enumerable.Range(0, steps + 1)
             .Select(step => double.SinCosPi(double.Lerp(from, to, (double)step / steps) / 180))

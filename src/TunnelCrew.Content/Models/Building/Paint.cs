@@ -15,7 +15,8 @@ public static class Paints
     public static Paint Shaded(this Color color, double depth = 0.3) => new(color.InShade(depth), color);
 
     /// <summary>The colour out of the light. Shade leans to violet, because plain black makes warm paints muddy.</summary>
-    public static Color InShade(this Color color, double depth = 0.3) => Color.Lerp(color, Palette.Ink.WithAlpha(color.A), (float)depth);
+    public static Color InShade(this Color color, double depth = 0.3) => Color
+        .Lerp(color, Palette.Ink.WithAlpha(color.A), (float)depth);
 
     public static Paint Glowing(this Color color) => new(color, color, Glows: true);
 

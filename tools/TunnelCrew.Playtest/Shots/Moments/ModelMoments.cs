@@ -13,11 +13,13 @@ static class ModelMoments
             Spoon, Trowel, Crowbar, Shovel, Pickaxe, Sledgehammer, SteelPick, GoldenPick, Jackhammer, PowerDrill,
             Baton, Bat, KeepersHammer, WeldingTorch, Ledger),
         Sheet("models-weapons", columns: 4, yaw: 115,
-            [Slingshot, Pebble, Revolver, Bullet, Nailgun, Nail, Shotgun, Buckshot, TommyGun, Tracer, Bazooka, Rocket, Pistol, EnemyBullet, .. Hats]),
+            [Slingshot, Pebble, Revolver, Bullet, Nailgun, Nail, Shotgun, Buckshot, TommyGun, Tracer, Bazooka, Rocket, Pistol,
+                EnemyBullet, .. Hats]),
         Sheet("models-loot", columns: 3, yaw: 20,
             Coin, Token, Cash, WoodLog, IronIngot, RockLump,
             Till, SweetCrate, Painting, Vase, ChipStack, SlotTrophy, GoldBars, MoneyBag, TokenLoot),
-        Sheet("models-furniture", columns: LookCount, yaw: 15, [.. Stool, .. Bunk, .. Locker, .. Toilet, .. Crate, .. Barrel, .. CellDoor]),
+        Sheet("models-furniture", columns: LookCount, yaw: 15,
+            [.. Stool, .. Bunk, .. Locker, .. Toilet, .. Crate, .. Barrel, .. CellDoor]),
         Sheet("models-heist", columns: 2, yaw: -30, [.. Safe, .. EntranceDoor, Jeep, PoliceCar]),
         new("models-ground", Ground),
         new("models-stations", Stations),
@@ -46,7 +48,8 @@ static class ModelMoments
             ];
             wall.AddRange(row.Select((tile, column) => studio.Show(tile, new Vector3(column, -level, 0) * TileSize).Entity));
         }
-        wall.AddRange(Enumerable.Range(0, 5).Select(floor => studio.Show(Ladder, new Vector3(-1, -1.5f - 2 * floor, 0) * TileSize).Entity));
+        wall.AddRange(Enumerable.Range(0, 5).Select(floor => studio
+            .Show(Ladder, new Vector3(-1, -1.5f - 2 * floor, 0) * TileSize).Entity));
         studio.Frame(wall, pitch: 8);
         shoot.Snap();
     }
@@ -72,7 +75,8 @@ static class ModelMoments
         const float spacing = 168;
         shoot.OpenStudio();
         var panel = new Entity("Screen").ScreenCanvas().Panel(1060, 1900);
-        var icons = typeof(Icons).GetFields(BindingFlags.Public | BindingFlags.Static).Select(field => field.GetValue(null)).OfType<Sprite>();
+        var icons = typeof(Icons).GetFields(BindingFlags.Public | BindingFlags.Static).Select(field => field
+            .GetValue(null)).OfType<Sprite>();
         foreach (var (i, icon) in icons.Concat(Icons.Grounds).Index())
             panel.Icon(icon, 150).Pin(Anchor.TopLeft, 36 + i % columns * spacing, 36 + i / columns * spacing);
         shoot.Step();

@@ -1,0 +1,47 @@
+using TunnelCrew.Content;
+
+namespace TunnelCrew.Tests;
+
+public class ModelTests
+{
+    [Fact]
+    public void Every_model_builds_into_sound_triangles()
+    {
+        var meshes = typeof(Models).GetFields().Select(field => field.GetValue(null))
+            .SelectMany(value => value is Mesh mesh ? [mesh] : value as IEnumerable<Mesh> ?? []).ToList();
+
+        Assert.Contains(Models.Safe[^1], meshes);
+        Assert.All(meshes, mesh =>
+        {
+            Assert.InRange(mesh.Data.Indices.Length / 3, 1, 3500);
+            Assert.All(mesh.Data.Positions.Concat(mesh.Data.Normals), vector => Assert.True(float.IsFinite(vector.Length())));
+        });
+    }
+
+    [Fact]
+    public void Tiles_keep_to_their_cell_and_their_triangle_budget()
+    {
+        var looks =
+            from level in Enumerable.Range(0, Palette.Grounds.Count)
+            from rich in new[] { false, true }
+            from variant in new[] { 0, 1, 2, int.MinValue }
+            from look in Models.GroundTile(level, rich, variant)
+            select look;
+
+        Assert.All(looks, look =>
+        {
+            Assert.InRange(look.Data.Indices.Length / 3, 1, 119);
+            Assert.Equal(Models.TileSize, look.Data.Bounds.Size.X, 0.001);
+            Assert.Equal(Models.TileSize, look.Data.Bounds.Size.Y, 0.001);
+        });
+    }
+
+    [Fact]
+    public void A_shot_leaves_each_gun_at_its_front_end() => Assert.All(typeof(Muzzles).GetFields(), field =>
+    {
+        var muzzle = (Vector3)field.GetValue(null)!;
+        var gun = (Mesh)typeof(Models).GetField(field.Name)!.GetValue(null)!;
+        Assert.Equal(gun.Data.Bounds.Max.Z, muzzle.Z, 0.12);
+        Assert.InRange(muzzle.Y, 0, gun.Data.Bounds.Max.Y);
+    });
+}
