@@ -11,7 +11,7 @@ uniform mat4 worldToClip;
 uniform vec4 eye;  // where the camera is, and the usual outline's width at a depth of 1
 
 // The copy is set back so that limbs are outlined, but not every button and eyebrow.
-const float setBack = 0.05;
+const float setBack = 0.12;
 
 void main()
 {
