@@ -1,0 +1,52 @@
+namespace TunnelCrew.Game;
+
+/// <summary>What the prison and a heist have in common: a player who appears, missions that start, and defeat on death.</summary>
+public class SceneLevelHolder : LevelHolderBase<SceneLevel>
+{
+    // As long as the loading panel lingers, so that the level starts when the player can see it.
+    const float StartDelay = 2;
+
+    public required Transform CharacterSpawnPoint { get; init; }
+
+    /// <summary>Null until <see cref="SpawnCharacter"/> has run.</summary>
+    public CharacterPlayer CharacterPlayer { get; protected set; } = null!;
+
+    public virtual LevelType LevelType => LevelType.HeistLevel;
+
+    public GameService GameService => field = field.OrNull() ?? ServiceProvider.GetService<GameService>()!;
+
+    public SFXService SFXService => field = field.OrNull() ?? ServiceProvider.GetService<SFXService>()!;
+
+    public UIService UIService => field = field.OrNull() ?? ServiceProvider.GetService<UIService>()!;
+
+    public CameraService CameraService => field = field.OrNull() ?? ServiceProvider.GetService<CameraService>()!;
+
+    public MissionService MissionService => field = field.OrNull() ?? ServiceProvider.GetService<MissionService>()!;
+
+    public MenuService MenuService => field = field.OrNull() ?? ServiceProvider.GetService<MenuService>()!;
+
+    protected override void Init()
+    {
+        MissionService.ClearCachedData();
+        DelayMethod.DelayConstTime(this, LevelStarted, StartDelay);
+    }
+
+    protected override void LevelStarted() => MissionService.StartSceneMissions();
+
+    protected override void LevelCompleted(bool isFail) { }
+
+    protected virtual void SpawnCharacter()
+    {
+        CharacterPlayer = DataBaseManager.ItemContainer.CharacterContainer.CharacterPlayers[0].CreateAt(CharacterSpawnPoint.Position);
+        CharacterPlayer.Initialize();
+        CharacterPlayer.OnDie += PlayerDie;
+    }
+
+    protected virtual void PlayerDie(IDamageable player)
+    {
+        CharacterPlayer.OnDie -= PlayerDie;
+        CompleteLevel(isFail: true);
+    }
+
+    protected override void OnDestroyed() => CharacterPlayer?.OnDie -= PlayerDie;
+}

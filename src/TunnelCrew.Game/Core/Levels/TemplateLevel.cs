@@ -1,0 +1,45 @@
+namespace TunnelCrew.Game;
+
+/// <summary>A level that is one template with its holder at the root.</summary>
+public abstract class TemplateLevel : LevelHolder
+{
+    public required Template<Component> Prefab { get; init; }
+
+    public Entity? SpawnedLevelGO { get; private set; }
+
+    public override void UnloadLevel() => LevelPointer?.HolderObject.Destroy();
+
+    protected void Spawn(Transform? parent) => SpawnedLevelGO = Prefab.Create(parent).Entity;
+
+    protected override void ForgetRun()
+    {
+        base.ForgetRun();
+        SpawnedLevelGO = null;
+    }
+}
+
+/// <summary>A template level that is given an empty scene to stand in, behind the loading panel.</summary>
+public sealed class PrefabLevel : TemplateLevel
+{
+    static SceneService SceneService => ServiceProvider.GetService<SceneService>()!;
+
+    public override void LoadLevel()
+    {
+        // Asked for twice while loading, it must still appear only once.
+        SceneService.OnActiveSceneChanged -= SpawnPrefab;
+        SceneService.OnActiveSceneChanged += SpawnPrefab;
+        SceneService.LoadPrefabLevelScene(showLoading: true);
+    }
+
+    void SpawnPrefab(Scene scene)
+    {
+        Spawn(parent: null);
+        SceneService.OnActiveSceneChanged -= SpawnPrefab;
+    }
+}
+
+/// <summary>A template level that appears at once, under the progression service.</summary>
+public sealed class GameLevel : TemplateLevel
+{
+    public override void LoadLevel() => Spawn(ServiceProvider.GetService<GameProgressionService>()!.Transform);
+}

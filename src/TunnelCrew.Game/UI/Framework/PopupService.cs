@@ -1,0 +1,37 @@
+namespace TunnelCrew.Game;
+
+/// <summary>Makes popups on its own canvas, each above the ones before it.</summary>
+public sealed class PopupService : ServiceScopeBase<PopupService>
+{
+    public IReadOnlyList<Template<BasePopup>> PopupPrefabs { get; init; } = [];
+
+    public UiCanvas Canvas => field = field.OrNull() ?? Entity.Get<UiCanvas>();
+
+    public List<IPopup> Popups => [.. UIService.Panels.OfType<IPopup>()];
+
+    UIService UIService => field = field.OrNull() ?? ServiceProvider.GetService<UIService>()!;
+
+    /// <summary>The popup comes closed, for the caller to fill in and open.</summary>
+    public T? Create<T>(UiCanvas? canvas = null, Template<BasePopup>? prefab = null) where T : class, IPopup
+    {
+        prefab ??= PopupPrefabs.FirstOrDefault(template => template.Prototype is T);
+        if (prefab is null)
+        {
+            Log.Error("Popup prefab can not be found on popupPrefabs List. Please add prefab to list on PopupService!");
+            return null;
+        }
+        return prefab.Create((canvas ?? Canvas).Transform) as T;
+    }
+
+    public void Show<T>(float? delay = null, float? duration = null) where T : class, IPopup => Create<T>()?.Open(delay, duration);
+
+    public T? Get<T>() where T : class, IPopup => UIService.Get<T>();
+
+    public void Hide<T>(float? delay = null, float? duration = null) where T : class, IPopup => UIService.Hide<T>(delay, duration);
+
+    public bool IsVisible<T>() where T : class, IPopup => UIService.IsOpen<T>();
+
+    public bool IsAnyVisible() => Popups.Exists(popup => popup.IsOpen);
+
+    public void HideAll(float? delay = null, float? duration = null) => Popups.ForEach(popup => popup.Close(delay, duration));
+}
