@@ -15,7 +15,7 @@ public static class SaveService
 
         try
         {
-            Preferences.SetString(key, SaveFormat.Write(value));
+            Preferences.SetText(key, SaveFormat.Write(value));
         }
         catch (Exception error) when (error is JsonException or NotSupportedException or ArgumentException)
         {
@@ -32,7 +32,7 @@ public static class SaveService
             return defaultValue;
         }
 
-        var text = Preferences.GetString(key, "");
+        var text = Preferences.GetText(key);
         if (text.Length == 0)
             return defaultValue;
         return SaveFormat.TryReadPlain(text, out T plain) ? plain : Parse(key, text, defaultValue);

@@ -57,20 +57,11 @@ public class BasePanel : Component, IUIPanel
         Run(CRClose(delay, duration));
     }
 
-    public virtual void SetInteractable(bool isInteractible) => CanvasGroup?.IsInteractable = isInteractible;
+    public virtual void SetInteractable(bool isInteractible) => CanvasGroup?.Interactable = isInteractible;
 
     public void SetBlocksRaycasts(bool blocksRaycasts) => CanvasGroup?.BlocksPointer = blocksRaycasts;
 
     public void SetCanvasState(bool isEnabled) => Canvas?.Enabled = isEnabled;
-
-    /// <summary>A panel may be opened again while it is open, and one press must still run the handler only once.</summary>
-    protected static void Bind(UiButton button, Action handler)
-    {
-        Unbind(button, handler);
-        button.Clicked += handler;
-    }
-
-    protected static void Unbind(UiButton button, Action handler) => button.Clicked -= handler;
 
     protected override void OnCreated()
     {
@@ -110,7 +101,7 @@ public class BasePanel : Component, IUIPanel
             return;
         Canvas = Entity.Find<UiCanvas>();
         CanvasGroup = Entity.Find<UiGroup>();
-        RectTransform = Entity.Get<UiRect>();
+        RectTransform = Entity.Find<UiRect>() ?? Entity.Add<UiRect>();
         SetBlocksRaycasts(false);
         SetInteractable(false);
 
@@ -118,7 +109,7 @@ public class BasePanel : Component, IUIPanel
         foreach (var extension in Extensions)
             extension.Initialize(this);
 
-        RectTransform.Position = Vector2.Zero;
+        RectTransform.AnchoredPosition = Vector2.Zero;
         Initialize();
         IsStarted = true;
     }
