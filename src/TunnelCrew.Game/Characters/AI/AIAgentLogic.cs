@@ -1,0 +1,23 @@
+namespace TunnelCrew.Game;
+
+/// <summary>What a computer-controlled fighter goes by when it gives chase: its sensor, and how near its weapon needs it to be.</summary>
+public sealed class AIAgentLogic : Component
+{
+    // Stopping well inside a gun's range keeps a target that shuffles from slipping out of it.
+    const float ShareOfRange = 0.75f;
+
+    public AISensor AISensor { get; private set; } = null!;
+
+    public float EffectiveAttackDistance { get; private set; }
+
+    public void Initialize(AICharacterCombat owner)
+    {
+        AISensor = Entity.GetInChildren<AISensor>();
+        AISensor.Initialize(owner);
+    }
+
+    public void Deinitialize() => AISensor.Deinitialize();
+
+    public void SetEffectiveAttackDistance(WeaponBaseData weapon) =>
+        EffectiveAttackDistance = weapon is LongRangeWeaponData gun ? ShareOfRange * gun.FireDistance : 1;
+}

@@ -1,0 +1,114 @@
+namespace TunnelCrew.Game;
+
+/// <summary>A crew member: a captive to be freed in the prison, and a fighter and porter on heists ever after.</summary>
+public sealed class CharacterAlly : AICharacterCombat, IDurationCompleteInvoker
+{
+    const float RescueSeconds = 4;
+    const float RescueReach = 2;
+    const float PopupSeconds = 3;
+
+    bool currentWarningState;
+    bool saveDurationActive;
+    NPCDurationBar? nPCDurationBar;
+
+    /// <summary>The mark overhead that shows the member is away on an errand.</summary>
+    public required Transform WarningTransform { get; init; }
+
+    public CrewCharacterData CrewCharacterData => (CrewCharacterData)BaseCharacterData;
+
+    public AllyFSMController AllyFSMController => (AllyFSMController)FSMStateController;
+
+    public AllyMovement AllyMovement => (AllyMovement)CharacterMovement;
+
+    public AllyHeistController AllyHeistController => field ??= Entity.Get<AllyHeistController>();
+
+    /// <summary>This member's place in the ring round the player.</summary>
+    public Transform? TrackPoint { get; private set; }
+
+    public CharacterPlayer? BondedCharacter { get; private set; }
+
+    public Transform DurationBarTargetTransform => Transform;
+
+    public float MaxDuration => RescueSeconds;
+
+    public float CurrentSaveDuration { get; private set; } = RescueSeconds;
+
+    PopupService PopupService => field = field.OrNull() ?? ServiceProvider.GetService<PopupService>()!;
+
+    public override void Initialize()
+    {
+        DeactivateStealWarning();
+        base.Initialize();
+    }
+
+    public override void Death(AttackData attackData)
+    {
+        CrewCharacterData.HasDeath = true;
+        AllyHeistController.GiveUpObject();
+        base.Death(attackData);
+    }
+
+    public void BondToPlayer(CharacterPlayer player, Transform trackPoint) => (BondedCharacter, TrackPoint) = (player, trackPoint);
+
+    public void ActivateStealWarning(bool isShown)
+    {
+        if (isShown == currentWarningState)
+            return;
+        currentWarningState = isShown;
+        WarningTransform.LocalScale = isShown ? Vector3.One : Vector3.Zero;
+    }
+
+    public void DeactivateStealWarning() => WarningTransform.LocalScale = Vector3.Zero;
+
+    public void SetAsInteractable() => CharacterRB.IsKinematic = true;
+
+    public void ExpendColliderForInteraction()
+    {
+        CharacterCollider.Radius = RescueReach;
+        CharacterCollider.IsTrigger = true;
+    }
+
+    /// <summary>The guards are gone: from now on the player's company counts towards the rescue.</summary>
+    public void CreateSaveDurationPanel()
+    {
+        CharacterAnimationController.SetBool(AnimationKeyContainer.HasStab, false);
+        CharacterCollider.IsTrigger = true;
+        saveDurationActive = true;
+        nPCDurationBar = ObjectsInfoPanel.CreateNPCDurationBar(this, "Thanks for saving me!");
+    }
+
+    public void ExecuteDurationSequence()
+    {
+        CurrentSaveDuration -= Time.PhysicsStep;
+        nPCDurationBar?.SetUIDuration();
+        if (CurrentSaveDuration < 0)
+            UnlockCharacter();
+    }
+
+    protected override void OnTriggerStay(Collider other)
+    {
+        if (saveDurationActive && other.Entity.Find<CharacterPlayer>() is not null)
+            ExecuteDurationSequence();
+    }
+
+    // Late, so that it undoes this frame's turn and not the last one's.
+    protected override void OnLateFrame()
+    {
+        if (currentWarningState)
+            WarningTransform.Rotation = Quaternion.Identity;
+    }
+
+    void UnlockCharacter()
+    {
+        saveDurationActive = false;
+        CrewCharacterData.UnlockCrew();
+        CrewCharacterData.HasSaveStart = false;
+        nPCDurationBar?.HideUI();
+
+        var popup = PopupService.CreatePopup<UnlockCrewPopup>()!;
+        popup.SetPopupData(CrewCharacterData);
+        popup.Open();
+        // The wait is the service's, because the freed member may be gone before the popup is due to close.
+        DelayMethod.DelayConstTime(PopupService, () => popup.OrNull()?.Close(), PopupSeconds);
+    }
+}

@@ -1,0 +1,7 @@
+namespace TunnelCrew.Game;
+
+/// <summary>The way from anything on a heist to the HUD that shows it.</summary>
+static class HeistHud
+{
+    public static InGameHeistPanel Panel => ServiceProvider.GetService<UIService>()!.GetPanel<InGameHeistPanel>()!;
+}

@@ -1,0 +1,33 @@
+namespace TunnelCrew.Game;
+
+/// <summary>The arrow at the screen's edge and the box on screen by which the HUD points out one officer, safe or piece of loot.</summary>
+sealed class HudMarkers(IIndicatable owner, Entity entity)
+{
+    OffScreenIndicator? offScreenIndicator;
+    List<Indicator> indicators = [];
+
+    public bool AreShown { get; private set; }
+
+    public Target Target => field ??= entity.GetInChildren<Target>();
+
+    public void Create(ObjectsInfoPanel hud, Template<Indicator> arrow, Template<Indicator> box)
+    {
+        offScreenIndicator = hud.OffScreenIndicator;
+        indicators = offScreenIndicator.CreateIndicator(arrow, box, owner);
+    }
+
+    public void SetImage(Sprite sprite) => indicators.ForEach(indicator => indicator.SetImageSprite(sprite));
+
+    public void Show(bool areShown)
+    {
+        AreShown = areShown;
+        foreach (var indicator in indicators)
+            indicator.Transform.LocalScale = areShown ? Vector3.One : Vector3.Zero;
+    }
+
+    public void Remove()
+    {
+        offScreenIndicator?.RemoveIndicator(owner);
+        indicators = [];
+    }
+}
