@@ -105,7 +105,8 @@ public sealed class CharacterAlly : AICharacterCombat, IDurationCompleteInvoker
         CrewCharacterData.HasSaveStart = false;
         nPCDurationBar?.HideUI();
 
-        var popup = PopupService.CreatePopup<UnlockCrewPopup>()!;
+        if (PopupService.Create<UnlockCrewPopup>() is not { } popup)
+            return;
         popup.SetPopupData(CrewCharacterData);
         popup.Open();
         // The wait is the service's, because the freed member may be gone before the popup is due to close.

@@ -30,12 +30,13 @@ public sealed class CharacterPolice : CharacterEnemy, IIndicatable
     public override void Death(AttackData attackData)
     {
         if (CurrentLevelType == LevelType.PrisonLevel)
-            SFXService.PlayOneShot(SfxKeyContainer.PoliceScream);
+            SFXService.PlayOneShot(SfxKeyContainer.police_scream);
         DropMarkers();
         base.Death(attackData);
     }
 
-    public void CreateIndicator() => Markers.Create(ObjectsInfoPanel, AIPoliceData.OffScreenIndicator, AIPoliceData.InScreenIndicator);
+    public void CreateIndicator() =>
+        Markers.Create(ObjectsInfoPanel, AIPoliceData.OffScreenIndicator, AIPoliceData.InScreenIndicator);
 
     public void SetIndicatorImage(Sprite sprite) => Markers.SetImage(sprite);
 

@@ -23,7 +23,7 @@ public sealed class DroppableHat : Component
         ItemRB.IsKinematic = false;
         ItemCol.Enabled = true;
         ItemRB.AddImpulse(Vector3.UnitY * Lift);
-        ItemRB.AddSpinImpulse(new Vector3(Dice.Range(-1, 1), Dice.Range(-1, 1), Dice.Range(-1, 1)) * Spin);
+        ItemRB.AddTorqueImpulse(new Vector3(Dice.Range(-1, 1), Dice.Range(-1, 1), Dice.Range(-1, 1)) * Spin);
         Entity.Destroy(LingerSeconds);
     }
 }

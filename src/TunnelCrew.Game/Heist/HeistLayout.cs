@@ -7,7 +7,7 @@ public static class HeistLayout
 
     static readonly Cell Up = new(0, 1);
 
-    /// <summary>Each way from a room to a neighbour, the sides of the two that then meet, and how likely the chain is to go that way.</summary>
+    /// <summary>Each way to a neighbour, the two sides that then meet, and how likely the chain is to go that way.</summary>
     public static IReadOnlyList<(Cell Step, ConnectedSides Side, ConnectedSides Opposite, float Weight)> Directions { get; } =
     [
         (new(-1, 0), ConnectedSides.Left, ConnectedSides.Right, 1.5f),
@@ -65,7 +65,8 @@ public static class HeistLayout
         return default;
     }
 
-    static bool CanFollow(HeistChunk next, HeistChunk previous) => !(next.HasBridge && previous.HasBridge) && CanChunksConnect(next, previous);
+    static bool CanFollow(HeistChunk next, HeistChunk previous) =>
+        !(next.HasBridge && previous.HasBridge) && CanChunksConnect(next, previous);
 
     static IEnumerable<(Cell Step, float Weight)> Joins(ConnectedSides from, ConnectedSides to) =>
         Directions.Where(way => from.HasFlag(way.Side) && to.HasFlag(way.Opposite)).Select(way => (way.Step, way.Weight));

@@ -10,6 +10,7 @@ public sealed class HeistLevelHolder : SceneLevelHolder
     readonly List<CharacterAlly> characterAllies = [];
     readonly List<CharacterPolice> characterPolices = [];
     InGameHeistPanel? hud;
+    string weaponName = "";
     float levelTimer;
 
     /// <summary>Every room has been cleared. The heist goes on: it is won against the police.</summary>
@@ -45,9 +46,7 @@ public sealed class HeistLevelHolder : SceneLevelHolder
 
     HeistMapData Map => HeistChunkCreator.SelectedHeistMapData;
 
-    CrewController Crew => CharacterPlayer!.CrewController;
-
-    string WeaponName { get; set; } = "";
+    CrewController Crew => CharacterPlayer.CrewController;
 
     bool HasEnemyOverpower => HeistDifficultyConfiguration.HasEnemyOverpower;
 
@@ -57,7 +56,7 @@ public sealed class HeistLevelHolder : SceneLevelHolder
 
     public void AllHeistObjectCollected()
     {
-        SFXService.PlayOneShot(SfxKeyContainer.PoliceAlert);
+        SFXService.PlayOneShot(SfxKeyContainer.police_alert);
         PostProcessController.ActivateAlarm();
         hud!.ActivateAlarm();
         SpawnPolices();
@@ -80,7 +79,7 @@ public sealed class HeistLevelHolder : SceneLevelHolder
         HeistChunkCreator.Initialize(this);
         HeistDifficultyConfiguration.Initialize(Map);
         hud = HeistHud.Panel;
-        MenuService.ShowMenu<InGameHeistPanel>(hideOthers: true);
+        MenuService.Show<InGameHeistPanel>();
         DelayMethod.DelayConstTime(this, SpawnCharacter, SpawnDelay);
         Currency(CurrencyType.TempCoin).SetCurrency(0);
         PostProcessController.Initialize();
@@ -90,7 +89,7 @@ public sealed class HeistLevelHolder : SceneLevelHolder
     {
         base.SpawnCharacter();
         // Noted now, because a player who has fallen no longer holds it.
-        WeaponName = CharacterPlayer!.AttackSystemBase.ActiveWeapon?.WeaponBaseData.WeaponName ?? "";
+        weaponName = CharacterPlayer.AttackSystemBase.ActiveWeapon?.WeaponBaseData.WeaponName ?? "";
         SpawnSquad();
     }
 
@@ -98,7 +97,7 @@ public sealed class HeistLevelHolder : SceneLevelHolder
     {
         base.LevelStarted();
         SendHeistStartEvent();
-        SFXService.PlayOneShot(SfxKeyContainer.HeistAmbient);
+        SFXService.PlayOneShot(SfxKeyContainer.heist_ambient);
     }
 
     protected override void LevelCompleted(bool isFail)
@@ -113,7 +112,7 @@ public sealed class HeistLevelHolder : SceneLevelHolder
         SendHeistCompleteEvent();
         Pay(CurrencyType.Coin, (int)Map.MapTotalRewardValue);
         Pay(CurrencyType.Token, 1);
-        Currency(CurrencyType.TempCoin).Amount = 0;
+        Currency(CurrencyType.TempCoin).Currency = 0;
         Map.SetCompleted();
     }
 
@@ -135,18 +134,19 @@ public sealed class HeistLevelHolder : SceneLevelHolder
             ally.SetAiCharacterDifficultyParameters(ally.CrewCharacterData.CharacterLevel);
             characterAllies.Add(ally);
         }
-        CharacterPlayer!.PrepareSquad(characterAllies);
+        CharacterPlayer.PrepareSquad(characterAllies);
     }
 
     void SpawnPolices()
     {
+        var difficulty = HeistDifficultyConfiguration;
         for (var i = 0; i < Map.EndGamePoliceCount; i++)
         {
             var template = Dice.Pick(Characters.CharacterPolices);
             var offset = new Vector3(Dice.Range(-PoliceSpread.X, PoliceSpread.X), 0, Dice.Range(-PoliceSpread.Y, PoliceSpread.Y));
             var officer = template.CreateAt(PoliceSpawnPoint.Position + offset);
             officer.Initialize();
-            officer.SetAiCharacterDifficultyParameters(HeistDifficultyConfiguration.EachEnemyDPS, HeistDifficultyConfiguration.EachEnemyHealth);
+            officer.SetAiCharacterDifficultyParameters(difficulty.EachEnemyDPS, difficulty.EachEnemyHealth);
             officer.OnDie += CheckPoliceCountInMap;
             characterPolices.Add(officer);
         }
@@ -169,18 +169,18 @@ public sealed class HeistLevelHolder : SceneLevelHolder
         CompleteLevel(isFail: false);
     }
 
-    CurrencyData Currency(CurrencyType type) => CurrencyService.GetCurrency(type)!;
+    CurrencyData Currency(CurrencyType type) => CurrencyService.GetCurrencyData(type)!;
 
-    void Pay(CurrencyType type, int amount) => Currency(type).SetCurrency(Currency(type).Amount + amount);
+    void Pay(CurrencyType type, int amount) => Currency(type).SetCurrency(Currency(type).Currency + amount);
 
-    void SendHeistStartEvent() => new HeistStartEvent(Map.HeistName, Crew.MaxCrewCount, WeaponName, HasEnemyOverpower).SendEvent();
+    void SendHeistStartEvent() => new HeistStartEvent(Map.HeistName, Crew.MaxCrewCount, weaponName, HasEnemyOverpower).SendEvent();
 
     void SendHeistCompleteEvent() =>
-        new HeistCompleteEvent(Map.HeistName, Crew.CurrentCrewCount, WeaponName, HasEnemyOverpower, PlayTime).SendEvent();
+        new HeistCompleteEvent(Map.HeistName, Crew.CurrentCrewCount, weaponName, HasEnemyOverpower, PlayTime).SendEvent();
 
     void SendHeistFailEvent()
     {
         var cause = Crew.CurrentCrewCount <= 0 ? "ALLCREWDIE" : "PLAYERDIE";
-        new HeistFailEvent(Map.HeistName, Crew.CurrentCrewCount, WeaponName, HasEnemyOverpower, PlayTime, cause).SendEvent();
+        new HeistFailEvent(Map.HeistName, Crew.CurrentCrewCount, weaponName, HasEnemyOverpower, PlayTime, cause).SendEvent();
     }
 }

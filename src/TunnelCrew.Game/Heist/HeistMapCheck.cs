@@ -43,5 +43,6 @@ public static class HeistMapCheck
             yield return "loot of any weight";
     }
 
-    static List<T> Contents<T>(Template<HeistChunk> room) where T : class => room.Prototype.Entity.FindAllInChildren<T>(includeInactive: true);
+    static List<T> Contents<T>(Template<HeistChunk> room) where T : class =>
+        room.Prototype.Entity.FindAllInChildren<T>(includeInactive: true);
 }

@@ -69,7 +69,7 @@ public class HeistObject : Component, IIndicatable
     public void SoldItem()
     {
         RemoveIndicator();
-        CurrencyService.GetCurrency(CurrencyType.TempCoin)!.AddCurrency(CoinRewardCurrencyAmount);
+        CurrencyService.GetCurrencyData(CurrencyType.TempCoin)!.AddCurrency(CoinRewardCurrencyAmount);
         OnDelivered?.Invoke(this);
     }
 
@@ -79,7 +79,8 @@ public class HeistObject : Component, IIndicatable
         Entity.Destroy();
     }
 
-    public void CreateIndicator() => Markers.Create(objectsInfoPanel, HeistObjectData.OffScreenIndicator, HeistObjectData.InScreenIndicator);
+    public void CreateIndicator() =>
+        Markers.Create(objectsInfoPanel, HeistObjectData.OffScreenIndicator, HeistObjectData.InScreenIndicator);
 
     public void SetIndicatorImage(Sprite sprite) => Markers.SetImage(sprite);
 

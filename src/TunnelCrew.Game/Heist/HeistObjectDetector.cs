@@ -34,7 +34,9 @@ public class HeistObjectDetector : Component
     /// <summary>Shows the bar to a player who can steal this now, and gives that player.</summary>
     CharacterPlayer? Greet(Collider other)
     {
-        if (componentOwner is not { CanCollect: true } || other.Entity.Find<CharacterPlayer>() is not { } player || !CanCountDownFor(player))
+        if (componentOwner is not { CanCollect: true })
+            return null;
+        if (other.Entity.Find<CharacterPlayer>() is not { } player || !CanCountDownFor(player))
             return null;
         if (!isBarShown)
             componentOwner.UIHeistDurationBar.ShowUI();

@@ -1,6 +1,6 @@
 namespace TunnelCrew.Game;
 
-/// <summary>The arrow at the screen's edge and the box on screen by which the HUD points out one officer, safe or piece of loot.</summary>
+/// <summary>The edge arrow and the on-screen box by which the HUD points out one officer, safe or piece of loot.</summary>
 sealed class HudMarkers(IIndicatable owner, Entity entity)
 {
     OffScreenIndicator? offScreenIndicator;

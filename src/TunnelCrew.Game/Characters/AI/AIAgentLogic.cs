@@ -1,6 +1,6 @@
 namespace TunnelCrew.Game;
 
-/// <summary>What a computer-controlled fighter goes by when it gives chase: its sensor, and how near its weapon needs it to be.</summary>
+/// <summary>What a fighter goes by when it gives chase: its sensor, and how near its weapon needs it to be.</summary>
 public sealed class AIAgentLogic : Component
 {
     // Stopping well inside a gun's range keeps a target that shuffles from slipping out of it.

@@ -65,6 +65,7 @@ public sealed class AISensor : Component
     {
         var origin = RaySource.Position;
         var direction = (target.HitTransform.Position - origin).Normalized();
-        return !Physics.IsBlocked(new Ray(origin, direction), Vector3.Distance(origin, target.DamageableTransform.Position), ObstacleLayer);
+        var distance = Vector3.Distance(origin, target.DamageableTransform.Position);
+        return Physics.Cast(new Ray(origin, direction), distance, ObstacleLayer) is null;
     }
 }

@@ -12,5 +12,6 @@ public sealed class EnemyFSMController : FSMStateController
         return FSMStates.Idle;
     }
 
-    protected override void SetInteractedTypes() => AllowedInteractedTypes.UnionWith([typeof(CharacterPlayer), typeof(CharacterAlly)]);
+    protected override void SetInteractedTypes() =>
+        AllowedInteractedTypes.UnionWith([typeof(CharacterPlayer), typeof(CharacterAlly)]);
 }

@@ -20,7 +20,8 @@ public sealed class PoliceFSMController : FSMStateController
         return FSMStates.FollowPlayer;
     }
 
-    protected override void SetInteractedTypes() => AllowedInteractedTypes.UnionWith([typeof(CharacterPlayer), typeof(CharacterAlly)]);
+    protected override void SetInteractedTypes() =>
+        AllowedInteractedTypes.UnionWith([typeof(CharacterPlayer), typeof(CharacterAlly)]);
 }
 
 /// <summary>A prison guard at his post, with a baton in place of his gun.</summary>

@@ -1,6 +1,6 @@
 namespace TunnelCrew.Game;
 
-/// <summary>A crew member's trip to fetch or drop loot. It cannot be hurt meanwhile, and keeps asking the way in case it is shoved.</summary>
+/// <summary>A crew member's trip to fetch or drop loot, safe from harm and asking the way again in case it is shoved.</summary>
 public abstract class StateErrand : BaseState
 {
     readonly float repathInterval;
