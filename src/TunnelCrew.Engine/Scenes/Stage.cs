@@ -50,6 +50,15 @@ public static class Stage
 
     public static SceneOperation Unload(Scene scene) => Begin(frames: 1, () => Close(scene));
 
+    /// <summary>Moves an entity to the top level of a scene that stays open for the rest of the run.</summary>
+    public static void KeepAcrossScenes(Entity entity)
+    {
+        if (State.Lasting is null)
+            State.Open.Insert(0, State.Lasting = new Scene("Lasting") { IsLoaded = true });
+        entity.Transform.SetParent(null);
+        State.Lasting.Adopt(entity);
+    }
+
     public static Scene? FindScene(string? nameOrPath) => State.Open.Find(scene => Scene.Matches(scene.Path, nameOrPath));
 
     /// <summary>The first component of a kind on an active entity.</summary>
@@ -133,6 +142,7 @@ public static class Stage
         public readonly List<SceneOperation> Operations = [];
         public Scene? Active;
         public Scene? ComingUp;
+        public Scene? Lasting;
         public Action<Scene>? Loaded;
         public Action<Scene>? Unloaded;
     }
