@@ -1,0 +1,82 @@
+namespace TunnelCrew.Game;
+
+/// <summary>Anything that can be hit and destroyed but is not a character.</summary>
+public class BreakableBase : Component, IDamageable
+{
+    ObjectsInfoPanel? objectsInfoPanel;
+
+    public event Action<IDamageable>? OnDie;
+
+    /// <summary>A ground tile gets its data from the grid, after it has been made.</summary>
+    public BaseObjectData BaseObjectData { get; set; } = null!;
+
+    public required Transform HitTransform { get; init; }
+
+    public required Transform GetHitFxParent { get; init; }
+
+    public required Transform HpBarTransform { get; init; }
+
+    public Transform DamageableTransform => Transform;
+
+    public Template<UIHealthBar> UIHealthBarAsset => BaseObjectData.UiHealthBarAsset!;
+
+    public UIHealthBar UIHealthBar { get; private set; } = null!;
+
+    public HealthSystemBase HealthSystemBase { get; private set; } = null!;
+
+    public EmissionController EmissionController { get; private set; } = null!;
+
+    public CharacterIndicatorController CharacterIndicatorController { get; private set; } = null!;
+
+    public LevelType CurrentLevelType { get; private set; }
+
+    public bool HasDeath { get; private set; }
+
+    protected SFXService SFXService => field = field.OrNull() ?? ServiceProvider.GetService<SFXService>()!;
+
+    protected SceneLevelHolder SceneLevelHolder =>
+        field ??= (SceneLevelHolder)ServiceProvider.GetService<GameProgressionService>()!.CurrentLevelHolder!;
+
+    public virtual void Initialize()
+    {
+        CurrentLevelType = SceneLevelHolder.LevelType;
+        HealthSystemBase.Initialize(this);
+        CharacterIndicatorController.Initialize(this);
+        objectsInfoPanel = ObjectsInfoPanel.Of(CurrentLevelType);
+        CreateHealthPanel();
+    }
+
+    public void CreateHealthPanel() => UIHealthBar = objectsInfoPanel!.CreateHealthPanel(this);
+
+    /// <summary>Ignored by a breakable that has not been started yet, or that broke earlier in the frame.</summary>
+    public void GetDamage(AttackData attackData)
+    {
+        if (objectsInfoPanel is not null && !HasDeath)
+            TakeHit(attackData);
+    }
+
+    public void Death(AttackData attackData)
+    {
+        if (HasDeath)
+            return;
+        HasDeath = true;
+        Break();
+    }
+
+    protected override void OnCreated()
+    {
+        HealthSystemBase = Entity.Get<HealthSystemBase>();
+        CharacterIndicatorController = Entity.Get<CharacterIndicatorController>();
+        EmissionController = Entity.GetInChildren<EmissionController>();
+    }
+
+    protected virtual void TakeHit(AttackData attackData) => HealthSystemBase.ApplyDamage(attackData);
+
+    /// <summary>What dying does; it runs once.</summary>
+    protected virtual void Break()
+    {
+        OnDie?.Invoke(this);
+        objectsInfoPanel?.RemoveInfoPanel(this);
+        Entity.Destroy();
+    }
+}

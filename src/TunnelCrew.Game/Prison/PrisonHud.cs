@@ -1,0 +1,9 @@
+namespace TunnelCrew.Game;
+
+/// <summary>The way from anything in the prison to the display that it reports to.</summary>
+static class PrisonHud
+{
+    public static InGamePanel Panel => ServiceProvider.GetService<UIService>()!.Get<InGamePanel>()!;
+
+    public static ObjectsInfoPanel Widgets => Panel.ObjectsInfoPanel;
+}

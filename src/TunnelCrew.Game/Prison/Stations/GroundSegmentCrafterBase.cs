@@ -1,0 +1,75 @@
+namespace TunnelCrew.Game;
+
+/// <summary>A station with a keeper and, if it makes anything, a craft timer beside it.</summary>
+public abstract class GroundSegmentCrafterBase : GroundSegmentBase
+{
+    const float PopupSeconds = 2;
+
+    public required Template<CharacterSegmentNpc> CharacterSegmentNpcRef { get; init; }
+
+    /// <summary>Where the keeper works.</summary>
+    public required Transform NpcPosition { get; init; }
+
+    /// <summary>None until the keeper has been made, which at some stations waits for the unlock.</summary>
+    public CharacterSegmentNpc? CharacterSegmentNpc { get; private set; }
+
+    /// <summary>None at the stations that make nothing.</summary>
+    public SegmentTimeHandler? SegmentTimeHandler { get; private set; }
+
+    public CrafterSegmentCanvasBase? CrafterSegmentCanvasBase => GroundSegmentCanvasBase as CrafterSegmentCanvasBase;
+
+    public virtual bool HasAllCraftsDone => false;
+
+    /// <summary>A craft has been paid for and not yet claimed.</summary>
+    public bool IsCrafting => SegmentTimeHandler?.HasProgressionExist ?? false;
+
+    protected override bool HasOffer => !IsCrafting && !HasAllCraftsDone;
+
+    protected override bool ClosesOnLeaving => !IsCrafting;
+
+    public override void Initialize()
+    {
+        SegmentTimeHandler = Entity.Find<SegmentTimeHandler>();
+        base.Initialize();
+        SegmentTimeHandler?.Initialize(this);
+    }
+
+    /// <summary>Called by the station's panel when it has taken the price.</summary>
+    public virtual void StartCraftSequence() { }
+
+    public virtual void CompleteCraftSequence() { }
+
+    public virtual void ClaimCraftObject()
+    {
+        CrafterSegmentCanvasBase?.OpenNointeractivePanel();
+        SegmentTimeHandler?.SealedProgression();
+    }
+
+    protected CharacterSegmentNpc CreateKeeper(float? yaw = null)
+    {
+        CharacterSegmentNpc = CharacterSegmentNpcRef.CreateAt(NpcPosition.Position, NpcPosition);
+        if (yaw is { } degrees)
+            CharacterSegmentNpc.Transform.Rotation = Rotations.Yaw(degrees);
+        return CharacterSegmentNpc;
+    }
+
+    /// <summary>Starts the keeper and completes the unlock that the base has begun.</summary>
+    protected void TakeOnKeeper()
+    {
+        CharacterSegmentNpc!.Initialize();
+        CharacterSegmentNpc.AssaignGroundSegment(this);
+        GroundSegmentData.SetUnlock(true);
+        RegisterKeyPoint();
+    }
+
+    /// <summary>Shows off what has just been claimed, for a moment.</summary>
+    protected void ShowResult<T>(Action<T> fill) where T : BasePopup
+    {
+        if (PopupService.Create<T>() is not { } popup)
+            return;
+        fill(popup);
+        popup.Open();
+        // The wait belongs to the popup, which outlives the station if the player drives off at once.
+        DelayMethod.DelayConstTime(popup, popup.Close, PopupSeconds);
+    }
+}

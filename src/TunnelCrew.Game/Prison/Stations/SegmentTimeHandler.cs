@@ -1,0 +1,107 @@
+namespace TunnelCrew.Game;
+
+/// <summary>A station's craft timer. It goes by the wall clock, so a craft finishes while the game is closed too.</summary>
+public sealed class SegmentTimeHandler : Component
+{
+    float remainingTime;
+    float totalTime;
+    float elapsedTime;
+    bool timerStart;
+
+    public event Action? OnProgressionComplete;
+
+    /// <summary>A craft is running, or is finished and not yet claimed.</summary>
+    public bool HasProgressionExist
+    {
+        get => SaveService.GetData(SaveKeyPrefix + ".HasProgressionExist", false);
+        private set => SaveService.SetData(SaveKeyPrefix + ".HasProgressionExist", value);
+    }
+
+    public CraftProgressionHandler? CraftProgression
+    {
+        get => SaveService.GetData<CraftProgressionHandler?>(SaveKeyPrefix + ".CraftProgression", null);
+        private set => SaveService.SetData(SaveKeyPrefix + ".CraftProgression", value);
+    }
+
+    bool IsInitialized { get; set; }
+
+    GroundSegmentCrafterBase GroundSegment
+    {
+        get => field ??= Entity.Get<GroundSegmentCrafterBase>();
+        set;
+    }
+
+    string SaveKeyPrefix => "CraftProgression_" + GroundSegment.GroundSegmentData.SaveKeyPrefix;
+
+    SubPanelProgressionBase? Panel => GroundSegment.CrafterSegmentCanvasBase?.SubPanelProgressionBase;
+
+    /// <summary>Whole seconds from one moment to a later one; 0 if it is not later.</summary>
+    public static int GetSecondsBetweenDates(DateTime dateTime1, DateTime dateTime2) =>
+        Math.Max(int.CreateSaturating((dateTime2 - dateTime1).TotalSeconds), 0);
+
+    public void Initialize(GroundSegmentCrafterBase groundSegment)
+    {
+        GroundSegment = groundSegment;
+        IsInitialized = true;
+        // With nothing left to make there is nothing to claim, and the flag could never be cleared.
+        if (HasProgressionExist && groundSegment.HasAllCraftsDone)
+            SealedProgression();
+        ContinueProgression();
+        groundSegment.CharacterSegmentNpc?.StopCraft();
+    }
+
+    public void StartProgression(int totalTime, string itemID)
+    {
+        HasProgressionExist = true;
+        CraftProgression = new CraftProgressionHandler(totalTime, itemID);
+        ContinueProgression();
+    }
+
+    public void SealedProgression()
+    {
+        timerStart = false;
+        HasProgressionExist = false;
+        CraftProgression = null;
+    }
+
+    protected override void OnFocus(bool hasFocus)
+    {
+        if (hasFocus && IsInitialized)
+            ContinueProgression();
+    }
+
+    protected override void OnFrame()
+    {
+        if (!timerStart)
+            return;
+        elapsedTime += Time.Delta;
+        if (elapsedTime < 1)
+            return;
+        elapsedTime = 0;
+        remainingTime = MathF.Max(remainingTime - 1, 0);
+        Panel?.UpdateProgression(totalTime, remainingTime);
+        if (remainingTime <= 0)
+            CompleteProgression();
+    }
+
+    void ContinueProgression()
+    {
+        if (!HasProgressionExist)
+            return;
+        // A craft whose record is lost was still paid for, so it counts as finished.
+        var record = CraftProgression;
+        remainingTime = record is null ? 0 : GetSecondsBetweenDates(WallClock.Now, record.CompleteTime);
+        totalTime = record is null ? 1 : Math.Max(GetSecondsBetweenDates(record.StartTime, record.CompleteTime), 1);
+        timerStart = true;
+        GroundSegment.CrafterSegmentCanvasBase?.OpenProgressionPanel();
+        Panel?.SetProgressionInstantly(totalTime, remainingTime);
+        GroundSegment.CharacterSegmentNpc?.StartCraft();
+    }
+
+    void CompleteProgression()
+    {
+        timerStart = false;
+        OnProgressionComplete?.Invoke();
+        GroundSegment.CharacterSegmentNpc?.StopCraft();
+    }
+}
