@@ -1,0 +1,106 @@
+namespace TunnelCrew.Game;
+
+/// <summary>Keeps a box over every marked thing that is in view, and an arrow at the edge for every one that is not.</summary>
+public sealed class OffScreenIndicator : Component
+{
+    static readonly Vector3 ScreenCentre = new(Screen.Size / 2, 0);
+
+    /// <summary>Each list is the arrow, then the box.</summary>
+    readonly Dictionary<IIndicatable, List<Indicator>> markersByOwner = [];
+    Routine? drawing;
+
+    public static event Action<Target, bool>? TargetStateChanged
+    {
+        add => PerRun<Subscribers>.Value.TargetStateChanged += value;
+        remove => PerRun<Subscribers>.Value.TargetStateChanged -= value;
+    }
+
+    /// <summary>How far out the arrows sit, as a share of the way from the centre to the edge.</summary>
+    public float ScreenBoundOffset { get; init; } = 0.9f;
+
+    public List<Indicator> CreateIndicator(Template<Indicator> offscreenIndicator, Template<Indicator> inscreenIndicator, IIndicatable owner)
+    {
+        RemoveIndicator(owner);
+        return markersByOwner[owner] = [Pool.Spawn(offscreenIndicator, Transform), Pool.Spawn(inscreenIndicator, Transform)];
+    }
+
+    public void RemoveIndicator(IIndicatable owner)
+    {
+        if (markersByOwner.Remove(owner, out var markers))
+            markers.ForEach(static marker => marker.Entity.Destroy());
+    }
+
+    public void RemoveAllIndicators()
+    {
+        foreach (var owner in markersByOwner.Keys.ToList())
+        {
+            owner.RemoveIndicator();
+            RemoveIndicator(owner);
+        }
+    }
+
+    public Indicator OpenIndicator(IIndicatable owner, IndicatorType type) => SetOpen(owner, type, true);
+
+    public void CloseIndicar(IIndicatable owner, IndicatorType type) => SetOpen(owner, type, false);
+
+    public void DrawIndicators()
+    {
+        if (markersByOwner.Count == 0 || Camera.Main is not { } camera)
+            return;
+        foreach (var owner in markersByOwner.Keys)
+        {
+            if (owner.CanShowIndicator)
+                Place(owner, camera);
+        }
+    }
+
+    internal static void RaiseTargetStateChanged(Target target, bool isEnabled) =>
+        PerRun<Subscribers>.Value.TargetStateChanged?.Invoke(target, isEnabled);
+
+    protected override void OnEnabled() => drawing = StartRoutine(DrawAfterTheCameraMoves());
+
+    protected override void OnDisabled() => drawing?.Stop();
+
+    IEnumerator<Wait> DrawAfterTheCameraMoves()
+    {
+        while (true)
+        {
+            yield return Wait.EndOfFrame;
+            DrawIndicators();
+        }
+    }
+
+    void Place(IIndicatable owner, Camera camera)
+    {
+        var target = owner.IndicatorTarget;
+        var position = OffScreenIndicatorCore.GetScreenPosition(camera, target.Transform.Position);
+        var isInView = OffScreenIndicatorCore.IsTargetVisible(position);
+        var showsBox = target.IsAlive && isInView && target.NeedBoxIndicator;
+        var showsArrow = target.IsAlive && !isInView && target.NeedArrowIndicator;
+        var box = SetOpen(owner, IndicatorType.BOX, showsBox);
+        var arrow = SetOpen(owner, IndicatorType.ARROW, showsArrow);
+        if (!showsBox && !showsArrow)
+            return;
+
+        if (showsArrow)
+        {
+            OffScreenIndicatorCore.GetArrowIndicatorPositionAndAngle(ref position, out var angle, ScreenCentre, ScreenCentre * ScreenBoundOffset);
+            arrow.Transform.Angles = new Vector3(0, 0, float.RadiansToDegrees(angle));
+        }
+        var marker = showsArrow ? arrow : box;
+        marker.Transform.Position = position with { Z = 0 };
+        marker.SetImageRotation(Quaternion.Identity);
+    }
+
+    Indicator SetOpen(IIndicatable owner, IndicatorType type, bool isOpen)
+    {
+        var marker = markersByOwner[owner][type == IndicatorType.ARROW ? 0 : 1];
+        marker.Transform.LocalScale = isOpen ? Vector3.One : Vector3.Zero;
+        return marker;
+    }
+
+    sealed class Subscribers
+    {
+        public Action<Target, bool>? TargetStateChanged;
+    }
+}

@@ -1,0 +1,31 @@
+namespace TunnelCrew.Game;
+
+/// <summary>Everyone who can be hired, and what they cost. Prices follow the heists' pay, so they keep pace with the player.</summary>
+public static class CrewRoster
+{
+    const int StepsPerHeistReward = 3;
+
+    public static IEnumerable<CrewCharacterData> Members =>
+        DataBaseManager.ItemContainer.CharacterContainer.CharacterAllies.Select(ally => ally.Prototype.CrewCharacterData);
+
+    /// <summary>The coins for a hire or for a level; nothing before the first heist is won.</summary>
+    public static int StepPrice => LastHeistWon is { } heist ? (int)heist.MapTotalRewardValue / StepsPerHeistReward : 0;
+
+    /// <summary>The coins for one revival; nothing before the first heist is won.</summary>
+    public static int RevivePrice => LastHeistWon is null ? 0 : ShareOfFailReward;
+
+    /// <summary>What losing the present heist pays, split among the dead, so that a defeat funds its own funerals.</summary>
+    public static int ShareOfFailReward
+    {
+        get
+        {
+            var dead = Members.Count(member => member is { HasUnlock: true, HasDeath: true });
+            var heist = Heists.FirstOrDefault(map => map.HasSelected) ?? Heists[^1];
+            return dead > 0 ? (int)(heist.FailRewardValue / dead) : 0;
+        }
+    }
+
+    static IReadOnlyList<HeistMapData> Heists => DataBaseManager.ItemContainer.HeistMapDataContainer.HeistMapDatas;
+
+    static HeistMapData? LastHeistWon => Heists.LastOrDefault(map => map.HasCompleted);
+}

@@ -1,0 +1,58 @@
+namespace TunnelCrew.Game;
+
+/// <summary>Sums up the heist that has just ended and takes the player home. The reward has been paid by then.</summary>
+public abstract class HeistResultPanel : BasePanel
+{
+    public required UiButton ReturnPrisonButton { get; init; }
+
+    public required UiLabel KilledEnemyCountText { get; init; }
+
+    public required UiLabel CollectedHeistObjectText { get; init; }
+
+    public required UiLabel EarnedGoldText { get; init; }
+
+    GameProgressionService Progression => field = field.OrNull() ?? ServiceProvider.GetService<GameProgressionService>()!;
+
+    public virtual void SetInfoPanel()
+    {
+        // The player can also fall in the prison, where there is nothing to count.
+        if (Progression.CurrentLevelHolder is not HeistLevelHolder { HeistChunkCreator: { SelectedHeistMapData: { } map } heist })
+        {
+            ShowSummary(beaten: 0, enemies: 0, taken: 0, loot: 0, coins: 0);
+            return;
+        }
+
+        var enemies = map.EndGamePoliceCount + map.EachChunkEnemyCount * map.ChunkCount;
+        var loot = map.HeistObjectCount;
+        ShowSummary(enemies - heist.GetRemainEnemyCount(), enemies, loot - LootLeft(heist), loot, Rounding.HalfToEven(Reward(map)));
+    }
+
+    public void ClickReturnPrison()
+    {
+        // The screen stays up while the prison loads, and a second press must not load it again.
+        ReturnPrisonButton.Clicked -= ClickReturnPrison;
+        PlayClick();
+        ObjectsInfoPanel.Of(LevelType.PrisonLevel)?.RemoveAllInfoPanel();
+        ObjectsInfoPanel.Of(LevelType.HeistLevel)?.RemoveAllInfoPanel();
+        Progression.LoadGameScene(LevelType.PrisonLevel);
+    }
+
+    protected abstract int LootLeft(HeistChunkCreator heist);
+
+    protected abstract float Reward(HeistMapData map);
+
+    protected override void PreOpen()
+    {
+        ReturnPrisonButton.Clicked += ClickReturnPrison;
+        SetInfoPanel();
+    }
+
+    protected override void PreClose() => ReturnPrisonButton.Clicked -= ClickReturnPrison;
+
+    void ShowSummary(int beaten, int enemies, int taken, int loot, int coins)
+    {
+        KilledEnemyCountText.Text = $"{beaten}/{enemies}";
+        CollectedHeistObjectText.Text = $"{taken}/{loot}";
+        EarnedGoldText.ShowNumber(coins);
+    }
+}

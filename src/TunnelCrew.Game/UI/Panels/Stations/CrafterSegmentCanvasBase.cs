@@ -1,0 +1,65 @@
+namespace TunnelCrew.Game;
+
+/// <summary>The board of a station that makes things, with a third face for the craft under way.</summary>
+public abstract class CrafterSegmentCanvasBase : GroundSegmentCanvasBase
+{
+    public required SubPanelProgressionBase SubPanelProgressionBase { get; init; }
+
+    public override void SetSegmentReferance(GroundSegmentBase groundSegment)
+    {
+        base.SetSegmentReferance(groundSegment);
+        SubPanelProgressionBase.SetSegmentReferance(groundSegment);
+    }
+
+    /// <summary>A station also calls this a while after its unlock, by when the player may have placed an order.</summary>
+    public override void OpenInteractivePanel()
+    {
+        if (Station is not GroundSegmentCrafterBase { HasActivate: true } crafter || !crafter.CanTakeOrder)
+            return;
+        base.OpenInteractivePanel();
+        SubPanelProgressionBase.Close();
+    }
+
+    public override void OpenNointeractivePanel()
+    {
+        base.OpenNointeractivePanel();
+        SubPanelProgressionBase.Close();
+    }
+
+    public void OpenProgressionPanel()
+    {
+        // Closed first, so that it starts afresh even when it is already showing.
+        SubPanelProgressionBase.Close();
+        SubPanelProgressionBase.Open();
+        NoninteractivePanel.Close();
+        InteractivePanel.Close();
+    }
+}
+
+/// <summary>The converter's board, which offers tokens for coins.</summary>
+public sealed class SegmentConverterCanvas : CrafterSegmentCanvasBase
+{
+    protected override void FillInteractivePanel() => (InteractivePanel as ConverterSubPanelActive)?.SetPanel();
+}
+
+/// <summary>The tool crafter's board, which offers the next digging tool.</summary>
+public sealed class SegmentToolCrafterCanvas : CrafterSegmentCanvasBase
+{
+    protected override void FillInteractivePanel()
+    {
+        if (InteractivePanel is ToolCrafterSubPanelActive panel && Station is GroundSegmentToolCrafter { TargetDiggingToolData: { } tool })
+            panel.SetPanel(tool);
+    }
+}
+
+/// <summary>The weapon crafter's board, which offers the next weapon or level.</summary>
+public sealed class SegmentWeaponCrafterCanvas : CrafterSegmentCanvasBase
+{
+    protected override void FillInteractivePanel()
+    {
+        if (InteractivePanel is not WeaponCrafterSubPanelActive panel || Station is not GroundSegmentWeaponCrafter { TargetWeaponData: { } weapon })
+            return;
+        Log.Message(weapon.ToString());
+        panel.SetPanel(weapon);
+    }
+}
