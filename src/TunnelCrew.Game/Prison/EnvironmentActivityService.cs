@@ -54,11 +54,8 @@ public sealed class EnvironmentActivityService : ServiceScopeBase<EnvironmentAct
             aiKeyPoints.Add(keyPoint);
     }
 
-    public List<KeyPoint> GetReachableKeyPoints(Vector3 currentPosition)
-    {
-        List<Vector3> corners = [];
-        return aiKeyPoints.FindAll(point => Navigator.FindPath(currentPosition, point.Transform.Position, corners) == PathStatus.Complete);
-    }
+    public List<KeyPoint> GetReachableKeyPoints(Vector3 currentPosition) =>
+        aiKeyPoints.FindAll(point => Navigator.FindPath(currentPosition, point.Transform.Position) == PathResult.Complete);
 
     public void ActivateBreakableIndicators()
     {

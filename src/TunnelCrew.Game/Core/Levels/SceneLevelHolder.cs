@@ -35,9 +35,11 @@ public class SceneLevelHolder : LevelHolderBase<SceneLevel>
 
     protected override void LevelCompleted(bool isFail) { }
 
-    protected virtual void SpawnCharacter()
+    protected virtual void SpawnCharacter() => SpawnCharacterAt(CharacterSpawnPoint);
+
+    protected void SpawnCharacterAt(Transform spawnPoint)
     {
-        CharacterPlayer = DataBaseManager.ItemContainer.CharacterContainer.CharacterPlayers[0].CreateAt(CharacterSpawnPoint.Position);
+        CharacterPlayer = DataBaseManager.ItemContainer.CharacterContainer.CharacterPlayers[0].CreateAt(spawnPoint.Position);
         CharacterPlayer.Initialize();
         CharacterPlayer.OnDie += PlayerDie;
     }
