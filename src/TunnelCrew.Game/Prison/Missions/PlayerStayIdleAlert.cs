@@ -20,6 +20,6 @@ public sealed class PlayerStayIdleAlert : Component
         if (uIMissionPanel is null || Time.Now - lasActionTime <= timeThreshold)
             return;
         SetActionTime();
-        uIMissionPanel.ActivateHandIndicator(true, false);
+        uIMissionPanel.ActivateHandIndicator(true);
     }
 }

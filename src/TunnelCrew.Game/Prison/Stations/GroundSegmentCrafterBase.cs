@@ -23,7 +23,9 @@ public abstract class GroundSegmentCrafterBase : GroundSegmentBase
     /// <summary>A craft has been paid for and not yet claimed.</summary>
     public bool IsCrafting => SegmentTimeHandler?.HasProgressionExist ?? false;
 
-    protected override bool HasOffer => !IsCrafting && !HasAllCraftsDone;
+    public bool CanTakeOrder => !IsCrafting && !HasAllCraftsDone;
+
+    protected override bool HasOffer => CanTakeOrder;
 
     protected override bool ClosesOnLeaving => !IsCrafting;
 

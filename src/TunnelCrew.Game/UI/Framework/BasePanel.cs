@@ -63,6 +63,8 @@ public class BasePanel : Component, IUIPanel
 
     public void SetCanvasState(bool isEnabled) => Canvas?.Enabled = isEnabled;
 
+    protected void PlayClick() => SFXService.PlayOneShot(SfxKeyContainer.button_click);
+
     protected override void OnCreated()
     {
         InternalInitialize();

@@ -66,7 +66,8 @@ public sealed class ObjectsInfoPanel : Component
         return bar;
     }
 
-    public RadialDurationBar CreateRadialDuraionBar(IDurationCompleteInvoker invoker) => CreateDurationBar(UIRadialDurationBar, invoker, null);
+    public RadialDurationBar CreateRadialDuraionBar(IDurationCompleteInvoker invoker) =>
+        CreateDurationBar(UIRadialDurationBar, invoker, null);
 
     public NPCDurationBar CreateNPCDurationBar(IDurationCompleteInvoker invoker, string speech) =>
         CreateDurationBar(UINPCDurationBar, invoker, speech);

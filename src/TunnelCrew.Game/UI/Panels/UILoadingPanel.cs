@@ -3,6 +3,8 @@ namespace TunnelCrew.Game;
 /// <summary>The curtain behind which levels change.</summary>
 public sealed class UILoadingPanel : BasePanel
 {
+    public ProgressBar? ProgressBar => field ??= Entity.FindInChildren<ProgressBar>();
+
     protected override void PreOpen() => Transform.MoveToLastSibling();
 
     protected override void PostClose() => Transform.MoveToLastSibling();

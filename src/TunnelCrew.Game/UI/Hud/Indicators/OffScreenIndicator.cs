@@ -7,7 +7,6 @@ public sealed class OffScreenIndicator : Component
 
     /// <summary>Each list is the arrow, then the box.</summary>
     readonly Dictionary<IIndicatable, List<Indicator>> markersByOwner = [];
-    Routine? drawing;
 
     public static event Action<Target, bool>? TargetStateChanged
     {
@@ -18,7 +17,8 @@ public sealed class OffScreenIndicator : Component
     /// <summary>How far out the arrows sit, as a share of the way from the centre to the edge.</summary>
     public float ScreenBoundOffset { get; init; } = 0.9f;
 
-    public List<Indicator> CreateIndicator(Template<Indicator> offscreenIndicator, Template<Indicator> inscreenIndicator, IIndicatable owner)
+    public List<Indicator> CreateIndicator(
+        Template<Indicator> offscreenIndicator, Template<Indicator> inscreenIndicator, IIndicatable owner)
     {
         RemoveIndicator(owner);
         return markersByOwner[owner] = [Pool.Spawn(offscreenIndicator, Transform), Pool.Spawn(inscreenIndicator, Transform)];
@@ -57,18 +57,7 @@ public sealed class OffScreenIndicator : Component
     internal static void RaiseTargetStateChanged(Target target, bool isEnabled) =>
         PerRun<Subscribers>.Value.TargetStateChanged?.Invoke(target, isEnabled);
 
-    protected override void OnEnabled() => drawing = StartRoutine(DrawAfterTheCameraMoves());
-
-    protected override void OnDisabled() => drawing?.Stop();
-
-    IEnumerator<Wait> DrawAfterTheCameraMoves()
-    {
-        while (true)
-        {
-            yield return Wait.EndOfFrame;
-            DrawIndicators();
-        }
-    }
+    protected override void OnLateFrame() => DrawIndicators();
 
     void Place(IIndicatable owner, Camera camera)
     {
@@ -84,7 +73,8 @@ public sealed class OffScreenIndicator : Component
 
         if (showsArrow)
         {
-            OffScreenIndicatorCore.GetArrowIndicatorPositionAndAngle(ref position, out var angle, ScreenCentre, ScreenCentre * ScreenBoundOffset);
+            var bounds = ScreenCentre * ScreenBoundOffset;
+            OffScreenIndicatorCore.GetArrowIndicatorPositionAndAngle(ref position, out var angle, ScreenCentre, bounds);
             arrow.Transform.Angles = new Vector3(0, 0, float.RadiansToDegrees(angle));
         }
         var marker = showsArrow ? arrow : box;

@@ -5,8 +5,7 @@ public static class CrewRoster
 {
     const int StepsPerHeistReward = 3;
 
-    public static IEnumerable<CrewCharacterData> Members =>
-        DataBaseManager.ItemContainer.CharacterContainer.CharacterAllies.Select(ally => ally.Prototype.CrewCharacterData);
+    public static IReadOnlyList<CrewCharacterData> Members => DataBaseManager.ItemContainer.CharacterContainer.CrewDatas;
 
     /// <summary>The coins for a hire or for a level; nothing before the first heist is won.</summary>
     public static int StepPrice => LastHeistWon is { } heist ? (int)heist.MapTotalRewardValue / StepsPerHeistReward : 0;

@@ -10,7 +10,8 @@ public abstract class CrewView : Component
     protected bool HasReachMax => NextStep >= Member.AiLevelStats.Count;
 
     /// <summary>The heist that the member's next step is waiting for, if any.</summary>
-    protected HeistMapData? UnmetGate => !HasReachMax && Member.AiLevelStats[NextStep].RequiredHeist is { HasCompleted: false } gate ? gate : null;
+    protected HeistMapData? UnmetGate =>
+        !HasReachMax && Member.AiLevelStats[NextStep].RequiredHeist is { HasCompleted: false } gate ? gate : null;
 
     /// <summary>Step 0 is the hire.</summary>
     int NextStep => (Member.HasUnlock ? 1 : 0) + Member.CharacterLevel;
@@ -30,7 +31,9 @@ public abstract class CrewView : Component
     protected void Hire(int price)
     {
         var level = ServiceProvider.GetService<GameProgressionService>()?.CurrentLevelHolder;
-        if (!Member.HasUnlock && !Member.HasSaveStart && level is PrisonLevelHolder prison && Buy(price, () => Member.SetSaveSequence(true)))
+        if (Member.HasUnlock || Member.HasSaveStart || level is not PrisonLevelHolder prison)
+            return;
+        if (Buy(price, () => Member.SetSaveSequence(true)))
             prison.SaveCrewController.SpawnSaveCrewSequence(Member);
     }
 

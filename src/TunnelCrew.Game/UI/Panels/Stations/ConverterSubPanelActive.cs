@@ -30,7 +30,9 @@ public sealed class ConverterSubPanelActive : SubPanelBase
 
     public void CraftClickSequence()
     {
-        if (selectedTokens <= 0 || !Coins.HasEnough(Price) || OwnerSegment is not GroundSegmentConverter { CanTakeOrder: true } converter)
+        if (selectedTokens <= 0 || !Coins.HasEnough(Price))
+            return;
+        if (OwnerSegment is not GroundSegmentConverter { CanTakeOrder: true } converter)
             return;
         CraftButton.Interactable = false;
         PlayClick();

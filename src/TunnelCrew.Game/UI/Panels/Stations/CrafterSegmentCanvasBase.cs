@@ -14,7 +14,7 @@ public abstract class CrafterSegmentCanvasBase : GroundSegmentCanvasBase
     /// <summary>A station also calls this a while after its unlock, by when the player may have placed an order.</summary>
     public override void OpenInteractivePanel()
     {
-        if (Station is not GroundSegmentCrafterBase { HasActivate: true } crafter || !crafter.CanTakeOrder)
+        if (Station is not GroundSegmentCrafterBase { HasActivate: true, CanTakeOrder: true })
             return;
         base.OpenInteractivePanel();
         SubPanelProgressionBase.Close();
@@ -47,8 +47,8 @@ public sealed class SegmentToolCrafterCanvas : CrafterSegmentCanvasBase
 {
     protected override void FillInteractivePanel()
     {
-        if (InteractivePanel is ToolCrafterSubPanelActive panel && Station is GroundSegmentToolCrafter { TargetDiggingToolData: { } tool })
-            panel.SetPanel(tool);
+        if (Station is GroundSegmentToolCrafter { TargetDiggingToolData: { } tool })
+            (InteractivePanel as ToolCrafterSubPanelActive)?.SetPanel(tool);
     }
 }
 
@@ -57,9 +57,9 @@ public sealed class SegmentWeaponCrafterCanvas : CrafterSegmentCanvasBase
 {
     protected override void FillInteractivePanel()
     {
-        if (InteractivePanel is not WeaponCrafterSubPanelActive panel || Station is not GroundSegmentWeaponCrafter { TargetWeaponData: { } weapon })
+        if (Station is not GroundSegmentWeaponCrafter { TargetWeaponData: { } weapon })
             return;
         Log.Message(weapon.ToString());
-        panel.SetPanel(weapon);
+        (InteractivePanel as WeaponCrafterSubPanelActive)?.SetPanel(weapon);
     }
 }

@@ -46,7 +46,7 @@ public sealed class SegmentHeistProviderCanvas : GroundSegmentCanvasBase
 {
     protected override void FillInteractivePanel()
     {
-        if (InteractivePanel is HeistProviderSubPanelActive panel && Station is GroundSegmentHeistProvider { TargetHeistMapData: { } heist })
-            panel.SetPanel(heist);
+        if (Station is GroundSegmentHeistProvider { TargetHeistMapData: { } heist })
+            (InteractivePanel as HeistProviderSubPanelActive)?.SetPanel(heist);
     }
 }

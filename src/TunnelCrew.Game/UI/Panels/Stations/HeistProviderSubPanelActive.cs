@@ -56,10 +56,11 @@ public sealed class HeistProviderSubPanelActive : SubPanelBase
     public bool HasUpgradeExist()
     {
         var team = heist.HeistSeedDifficultyData;
-        var (weapon, weaponLevel) = (team.PlayerWeaponData.Weapon, team.PlayerWeaponData.WeaponLevel);
-        return team.AllyDatas.Any(ally => ally.AllyCharacterData is CrewCharacterData member && (!member.HasUnlock || member.CharacterLevel < ally.AllyLevel))
-            || !weapon.HasUnlocked
-            || weapon.WeaponUpgradeLevel < weaponLevel;
+        var (weapon, weaponLevel) = team.PlayerWeaponData;
+        return team.AllyDatas.Any(FallsShort) || !weapon.HasUnlocked || weapon.WeaponUpgradeLevel < weaponLevel;
+
+        static bool FallsShort(AllyData ally) =>
+            ally.AllyCharacterData is CrewCharacterData member && (!member.HasUnlock || member.CharacterLevel < ally.AllyLevel);
     }
 
     public void StartShineAnimation()
