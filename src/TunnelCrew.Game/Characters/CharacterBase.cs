@@ -1,0 +1,65 @@
+namespace TunnelCrew.Game;
+
+/// <summary>Anyone who walks about. A character does nothing until whoever spawned and placed it calls <see cref="Initialize"/>.</summary>
+public abstract class CharacterBase : Component
+{
+    const float HeistOutline = 100;
+
+    List<ICharacterComponent> characterComponents = [];
+
+    public required BaseCharacterData BaseCharacterData { get; init; }
+
+    /// <summary>Any piece of the body: they share one material, which is outlined in a heist.</summary>
+    public required MeshView SkinnedMeshRenderer { get; init; }
+
+    public BaseObjectData BaseObjectData => BaseCharacterData;
+
+    public CharacterMovement CharacterMovement { get; private set; } = null!;
+
+    public CharacterAnimationController CharacterAnimationController { get; private set; } = null!;
+
+    public AnimatorEventControllerBase AnimatorEventControllerBase { get; private set; } = null!;
+
+    public LevelType CurrentLevelType { get; private set; }
+
+    public bool HasCharacterDead { get; protected set; }
+
+    public SceneLevelHolder? SceneLevelHolder =>
+        field = field.OrNull() ?? ServiceProvider.GetService<GameProgressionService>()?.CurrentLevelHolder as SceneLevelHolder;
+
+    public Body CharacterRB => field ??= Entity.Get<Body>();
+
+    public CapsuleShape CharacterCollider => field ??= Entity.Get<CapsuleShape>();
+
+    public virtual void Initialize()
+    {
+        characterComponents = Entity.FindAllInChildren<ICharacterComponent>();
+        CharacterAnimationController = Entity.Get<CharacterAnimationController>();
+        CharacterMovement = Entity.Get<CharacterMovement>();
+        AnimatorEventControllerBase = Entity.GetInChildren<AnimatorEventControllerBase>();
+        FitToLevel();
+
+        foreach (var part in characterComponents)
+            part.Initialize(this);
+        foreach (var part in characterComponents)
+            part.PostInitialize();
+    }
+
+    public virtual void Deinitialize()
+    {
+        foreach (var part in characterComponents)
+            part.Deinitialize();
+    }
+
+    /// <summary>Only the entity itself changes layer, so limbs and volumes below it keep theirs.</summary>
+    public void SetLayerRecursively(Entity? entity, Layer layer) => entity?.Layer = layer;
+
+    void FitToLevel()
+    {
+        CurrentLevelType = (SceneLevelHolder ?? throw new InvalidOperationException($"{this} has no level to live in.")).LevelType;
+        var isInHeist = CurrentLevelType == LevelType.HeistLevel;
+        CharacterRB.Locks = BodyLocks.Rotation | (isInHeist ? BodyLocks.Y : BodyLocks.Z);
+        if (isInHeist)
+            SkinnedMeshRenderer.Material.SetFloat(Material.OutlineKey, HeistOutline);
+    }
+}

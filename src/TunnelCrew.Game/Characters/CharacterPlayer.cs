@@ -1,0 +1,100 @@
+namespace TunnelCrew.Game;
+
+/// <summary>The inmate whom the player steers. Each level spawns a new one.</summary>
+public sealed class CharacterPlayer : CharacterCombat
+{
+    /// <summary>The report has a field for the enemies left in the room, but nothing counts them.</summary>
+    const int ReportedEnemyCount = 100;
+
+    UILowHPIndicator uILowHPIndicator = null!;
+
+    /// <summary>Tells the player from the crew, so it is only shown in a heist.</summary>
+    public required Entity PlayerIndicator { get; init; }
+
+    public TrackingPointController TrackingPointController { get; private set; } = null!;
+
+    public InteractionZoneHandler? InteractionZoneHandler { get; private set; }
+
+    public CrewController CrewController { get; private set; } = null!;
+
+    public PlayerStayIdleAlert PlayerStayIdleAlert { get; private set; } = null!;
+
+    /// <summary>Hits on ground that was too hard for the tool, during this visit.</summary>
+    public int DigFailCount { get; private set; }
+
+    public HealthSystemCombatCharacter HealthSystemCombatCharacter => (HealthSystemCombatCharacter)HealthSystemBase;
+
+    public PlayerCharacterData PlayerCharacterData => (PlayerCharacterData)BaseCharacterData;
+
+    public PlayerMovement PlayerMovement => (PlayerMovement)CharacterMovement;
+
+    SFXService SFXService => field = field.OrNull() ?? ServiceProvider.GetService<SFXService>()!;
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        CameraService.SetFocusedPlayer(Transform);
+
+        var isInHeist = CurrentLevelType == LevelType.HeistLevel;
+        if (isInHeist)
+        {
+            CrewController.Initialize(this);
+        }
+        else
+        {
+            PlayerStayIdleAlert.Initialize();
+            AnimatorEventControllerBase.OnTakeAStep += OnTakeAStep;
+        }
+
+        PlayerIndicator.IsActive = isInHeist;
+        CameraService.InstantLerpBrain(isInHeist ? CameraTypes.HeistCamera : CameraTypes.PrisonCamera);
+        uILowHPIndicator = ObjectsInfoPanel.CreateLowHpIndicator();
+    }
+
+    public override void Deinitialize()
+    {
+        base.Deinitialize();
+        CrewController.Deinitialize();
+        AnimatorEventControllerBase.OnTakeAStep -= OnTakeAStep;
+    }
+
+    public void PrepareSquad(List<CharacterAlly> allies) => CrewController.PrepareSquad(allies);
+
+    public void AddDigFailCount() => DigFailCount++;
+
+    public void OnTakeAStep()
+    {
+        if (PlayerMovement.HasMoveInPrison)
+            SFXService.PlayOneShot(Dice.Pick(SfxKeyContainer.Steps));
+    }
+
+    public override void GetDamage(AttackData attackData)
+    {
+        if (HasCharacterDead)
+            return;
+        base.GetDamage(attackData);
+        uILowHPIndicator.ActivateIndicator();
+    }
+
+    public override void Death(AttackData attackData)
+    {
+        if (!HasCharacterDead && SceneLevelHolder is HeistLevelHolder heist)
+        {
+            var heistName = heist.HeistChunkCreator.SelectedHeistMapData.HeistName;
+            new PlayerDieEvent(heistName, ReportedEnemyCount, attackData.Attacker is CharacterPolice).SendEvent();
+        }
+        base.Death(attackData);
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        InteractionZoneHandler = Entity.FindInChildren<InteractionZoneHandler>();
+        TrackingPointController = Entity.GetInChildren<TrackingPointController>();
+        PlayerStayIdleAlert = Entity.Get<PlayerStayIdleAlert>();
+        CrewController = Entity.Get<CrewController>();
+    }
+}
+
+/// <summary>Marks the child of the player that stands for its reach.</summary>
+public sealed class InteractionZoneHandler : Component;

@@ -1,0 +1,13 @@
+namespace TunnelCrew.Game;
+
+/// <summary>An opponent's movement, which wanders about the room that it guards.</summary>
+public sealed class EnemyMovement : CombatCharacterMovement
+{
+    const float WanderRadius = 8;
+
+    public override Vector3? GetRandomHeistReachablePosition()
+    {
+        var home = ((CharacterEnemy)Owner).SpawnedHeistChunk?.Transform ?? Transform;
+        return FindNearestPointOnNavMesh(home.Position + Dice.InsideUnitSphere.Flat() * WanderRadius, float.PositiveInfinity);
+    }
+}
