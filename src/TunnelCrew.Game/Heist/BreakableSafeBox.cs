@@ -16,12 +16,6 @@ public sealed class BreakableSafeBox : BreakableProp, IIndicatable
         ActivateIndicator();
     }
 
-    public override void Death(AttackData attackData)
-    {
-        RemoveIndicator();
-        base.Death(attackData);
-    }
-
     public void CreateIndicator()
     {
         var data = (IndicatableBreakablePropData)BreakablePropData;
@@ -36,4 +30,10 @@ public sealed class BreakableSafeBox : BreakableProp, IIndicatable
     public void DeactivateIndicator() => Markers.Show(false);
 
     public void RemoveIndicator() => Markers.Remove();
+
+    protected override void Break()
+    {
+        RemoveIndicator();
+        base.Break();
+    }
 }

@@ -8,8 +8,8 @@ public sealed class StateMoveTarget(CharacterSegmentNpc keeper) : BaseState(keep
     public override void ExitState()
     {
         Log.Message(keeper.ToString());
-        Log.Message(keeper.ReleatedGroundSegment.ToString());
-        keeper.ReleatedGroundSegment.ActivateGroundSegment();
+        Log.Message($"{keeper.ReleatedGroundSegment}");
+        keeper.ReleatedGroundSegment?.ActivateGroundSegment();
         keeper.Transform.Position = keeper.TargetPos;
         Movement.StopMovement();
     }
