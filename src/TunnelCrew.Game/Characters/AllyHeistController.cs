@@ -20,7 +20,7 @@ public sealed class AllyHeistController : Component
     {
         TargetHeistObject = loot;
         CharacterAlly.FSMStateController.ChangeState(FSMStates.StealObject);
-        CharacterAlly.CombatCharacterAnimationController.LowerAim();
+        CharacterAlly.CombatCharacterAnimationController.ReleaseTarget();
     }
 
     public void TakeObject()

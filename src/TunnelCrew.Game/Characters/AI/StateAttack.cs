@@ -29,7 +29,7 @@ public abstract class StateAttack(IFiniteStateCombatAgent agent, bool logsSteps 
         Movement.SetTargetDestination(position, null);
     }
 
-    public override void ExitState() => (Animation as CombatCharacterAnimationController)?.LowerAim();
+    public override void ExitState() => (Animation as CombatCharacterAnimationController)?.ReleaseTarget();
 
     void LogStep(string step)
     {
