@@ -18,7 +18,7 @@ public class BreakableBase : Component, IDamageable
 
     public Transform DamageableTransform => Transform;
 
-    public Template<UIHealthBar> UIHealthBarAsset => BaseObjectData.UiHealthBarAsset!;
+    public Template<UIHealthBar> UiHealthBarAsset => BaseObjectData.UiHealthBarAsset;
 
     public UIHealthBar UIHealthBar { get; private set; } = null!;
 

@@ -44,7 +44,7 @@ public sealed class ObjectsInfoPanel : Component
 
     public UIHealthBar CreateHealthPanel(IDamageable damageable)
     {
-        var bar = damageable.UIHealthBarAsset.Create(Transform);
+        var bar = damageable.UiHealthBarAsset.Create(Transform);
         bar.Initialize(damageable);
         Register(healthBars, damageable, bar);
         return bar;
