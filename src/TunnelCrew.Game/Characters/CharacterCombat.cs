@@ -131,7 +131,7 @@ public class CharacterCombat : CharacterBase, IDamageableCharacter, IAttackable
     }
 
     /// <summary>On screen, or not far off it.</summary>
-    public bool IsObjectVisible() => CameraService.MainCamera.WorldToScreen(Transform.Position) is
+    public bool IsObjectVisible() => CameraService.MainCamera?.WorldToScreen(Transform.Position) is
     {
         X: >= -VisibleMargin and <= Screen.Width + VisibleMargin,
         Y: >= -VisibleMargin and <= Screen.Height + VisibleMargin,

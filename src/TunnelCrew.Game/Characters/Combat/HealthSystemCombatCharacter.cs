@@ -21,9 +21,14 @@ public class HealthSystemCombatCharacter : HealthSystemBase
             return;
 
         if (attackData.DamageType == DamageType.Critical)
-            Wound<CritDamageIndicator>(attackData with { Damage = attackData.Damage * SettingsConfiguration.GameSettings.CritDamageMagnitudeFactor });
+        {
+            attackData.Damage *= SettingsConfiguration.GameSettings.CritDamageMagnitudeFactor;
+            Wound<CritDamageIndicator>(attackData);
+        }
         else
+        {
             Wound<DamageIndicator>(attackData);
+        }
     }
 }
 

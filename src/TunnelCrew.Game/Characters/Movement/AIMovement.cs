@@ -131,8 +131,9 @@ public class AIMovement : CharacterMovement
 
     protected virtual void AnimatorParameterUpdate()
     {
+        var heading = movementDirectionParameter.Advance(EasedValue.Response * Time.PhysicsStep);
+        Animation.SetFloat(AnimationKeyContainer.MovementDirection, heading);
         Animation.SetFloat(AnimationKeyContainer.MoveLocalZ, moveLocalZ.Advance(EasedValue.Response * Time.Delta));
-        Animation.SetFloat(AnimationKeyContainer.MovementDirection, movementDirectionParameter.Advance(EasedValue.Response * Time.PhysicsStep));
     }
 
     protected override void OnFrame()
