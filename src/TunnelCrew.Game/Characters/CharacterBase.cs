@@ -1,6 +1,6 @@
 namespace TunnelCrew.Game;
 
-/// <summary>Anyone who walks about. A character does nothing until whoever spawned and placed it calls <see cref="Initialize"/>.</summary>
+/// <summary>Anyone who walks about. It does nothing until whoever spawned and placed it calls <see cref="Initialize"/>.</summary>
 public abstract class CharacterBase : Component
 {
     const float HeistOutline = 100;

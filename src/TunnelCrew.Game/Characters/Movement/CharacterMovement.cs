@@ -64,8 +64,11 @@ public abstract class CharacterMovement : CharacterPart
             : (data.MovementSpeedPrison, data.MovementAnimationSpeedPrison);
     }
 
-    public void SetSpeedRun() =>
-        (MovementSpeed, BaseMoveAnimSpeed) = (Owner.BaseCharacterData.MovementSpeedRun, Owner.BaseCharacterData.MovementAnimationSpeedRun);
+    public void SetSpeedRun()
+    {
+        var data = Owner.BaseCharacterData;
+        (MovementSpeed, BaseMoveAnimSpeed) = (data.MovementSpeedRun, data.MovementAnimationSpeedRun);
+    }
 
     public virtual void StopMovement() => Cachedmagnitude = 0;
 
