@@ -8,16 +8,10 @@ public static class MainThread
     static FrameContext Context => PerRun<FrameContext>.Value;
 
     /// <summary>Lets a task run on without being awaited; a failure is logged.</summary>
-    public static async void Forget(this Task task)
+    public static void Forget(this Task task)
     {
-        try
-        {
-            await task;
-        }
-        catch (Exception exception)
-        {
-            Log.Error(exception);
-        }
+        Claim();
+        _ = LogFailureOf(task);
     }
 
     internal static void Claim()
@@ -33,6 +27,19 @@ public static class MainThread
         var posted = Context.Posted;
         for (var left = posted.Count; left > 0 && posted.TryDequeue(out var callback); left--)
             Log.Guard(callback);
+    }
+
+    // Not async void, which would make a host's own context wait for ever for a task whose owner has died.
+    static async Task LogFailureOf(Task task)
+    {
+        try
+        {
+            await task;
+        }
+        catch (Exception exception)
+        {
+            Log.Error(exception);
+        }
     }
 
     sealed class FrameContext : SynchronizationContext, IDisposable

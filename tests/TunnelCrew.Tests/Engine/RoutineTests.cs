@@ -126,7 +126,8 @@ public sealed class RoutineTests : IDisposable
             resumedOn = Environment.CurrentManagedThreadId;
         }
 
-        Await().Forget();
+        world.Spawn(new Witness("w", diary)).In["start"] = _ => Await().Forget();
+        world.Step();
         var worker = new Thread(elsewhere.SetResult);
         worker.Start();
         worker.Join();
