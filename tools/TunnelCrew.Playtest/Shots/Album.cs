@@ -9,5 +9,6 @@ static class Album
         .. EffectMoments.All,
         .. ModelMoments.All,
         .. UiKitMoments.All,
+        .. FigureMoments.All,
     ];
 }
