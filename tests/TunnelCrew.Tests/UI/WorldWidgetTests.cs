@@ -1,0 +1,124 @@
+namespace TunnelCrew.Tests;
+
+public sealed class WorldWidgetTests : IDisposable
+{
+    static readonly Template<RadialDurationBar> Ring = new("Ring", entity =>
+    {
+        entity.Add<UiGroup>();
+        return entity.Add(new RadialDurationBar { Filler = entity.Add<UiImage>() });
+    });
+
+    static readonly Template<UISpeechBubble> Bubble = new("Bubble", entity => entity.Add(new UISpeechBubble { SpeechText = entity.Add<UiLabel>() }));
+
+    readonly TestWorld game = new();
+    readonly Camera camera;
+    readonly Transform hud;
+    readonly Captive captive;
+
+    public WorldWidgetTests()
+    {
+        camera = game.Spawn(new Camera());
+        camera.Entity.Tag = Camera.MainTag;
+        camera.Transform.Position = new Vector3(0, 0, -20);
+        hud = game.Spawn(new UiCanvas()).Transform;
+        captive = game.Spawn(new Captive());
+    }
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_bar_follows_its_owner_and_stays_put_once_the_owner_is_gone()
+    {
+        var ring = Pool.Spawn(Ring, hud);
+        ring.Initialize(captive);
+        captive.Transform.Position = new Vector3(2, 1, 0);
+        game.Step();
+        var expected = camera.WorldToScreen(new Vector3(2, 3, 0)) with { Z = 0 };
+        Assert.Equal(0, Vector3.Distance(expected, ring.Transform.Position), 0.01f);
+
+        captive.Entity.Destroy();
+        game.Step();
+        camera.Transform.Position += Vector3.UnitX;
+        game.Step();
+        Assert.Equal(0, Vector3.Distance(expected, ring.Transform.Position), 0.01f);
+    }
+
+    [Fact]
+    public void A_hidden_bar_is_left_alone_and_comes_back_from_the_pool_empty()
+    {
+        var ring = Pool.Spawn(Ring, hud);
+        ring.Initialize(captive);
+        captive.CurrentSaveDuration = 2;
+        ring.SetUIDuration();
+        Assert.InRange(game.RunUntil(() => ring.Filler.FillAmount == 0.5f), 0.48f, 0.54f);
+
+        ring.HideUI();
+        game.RunUntil(() => !ring.HasActive);
+        var asked = captive.TimesAsked;
+        game.Step(10);
+        Assert.Equal((asked, false, 0), (captive.TimesAsked, ring.IsRunning, Tweens.Count));
+
+        ring.Deinitialize();
+        ring.ShowUI();
+        Assert.False(ring.HasActive);
+        game.Run(2.1f);
+        Assert.Same(ring, Pool.Spawn(Ring, hud));
+        ring.Initialize(captive);
+        game.Run(0.5f);
+        Assert.Equal((0, 1), (ring.Filler.FillAmount, ring.Entity.Get<UiGroup>().Alpha));
+    }
+
+    [Fact]
+    public void A_new_line_keeps_a_bubble_up_for_its_own_time()
+    {
+        var bubble = Pool.Spawn(Bubble, hud);
+        Assert.Equal(Vector3.Zero, bubble.Transform.LocalScale);
+
+        bubble.SetSpeech(captive.Transform, "Psst!", 1.5f);
+        game.Run(1);
+        bubble.SetSpeech(captive.Transform, "Over here!", 1.5f);
+
+        Assert.InRange(game.RunUntil(() => !bubble.HasActive), 1.78f, 1.86f);
+        Assert.Equal(Vector3.Zero, bubble.Transform.LocalScale);
+    }
+
+    [Theory]
+    [InlineData(2000, 0, 5, 486, 0, 0)]
+    [InlineData(2000, 2000, 5, 486, 486, 45)]
+    [InlineData(0, 3000, 5, 0, 864, 90)]
+    [InlineData(0, -3000, 5, 0, -864, -90)]
+    [InlineData(100, 100, -5, -486, -486, -135)]
+    public void An_arrow_sits_where_the_way_to_its_target_leaves_the_screen(float x, float y, float depth, float atX, float atY, float degrees)
+    {
+        var centre = new Vector3(Screen.Size / 2, 0);
+        var position = centre + new Vector3(x, y, depth);
+        Assert.False(OffScreenIndicatorCore.IsTargetVisible(position));
+
+        OffScreenIndicatorCore.GetArrowIndicatorPositionAndAngle(ref position, out var angle, centre, centre * 0.9f);
+
+        Assert.Equal(0, Vector3.Distance(centre + new Vector3(atX, atY, 0), position), 0.01f);
+        Assert.Equal(degrees, float.RadiansToDegrees(angle), 0.01f);
+    }
+
+    sealed class Captive : Component, IDurationCompleteInvoker
+    {
+        public int TimesAsked { get; private set; }
+
+        public Transform DurationBarTargetTransform
+        {
+            get
+            {
+                TimesAsked++;
+                return Transform;
+            }
+        }
+
+        public float CurrentSaveDuration { get; set; } = 4;
+
+        public float MaxDuration => 4;
+
+        public void CreateSaveDurationPanel() { }
+
+        public void ExecuteDurationSequence() { }
+    }
+}
