@@ -1,4 +1,5 @@
 using static TunnelCrew.Engine.Transition;
+using static TunnelCrew.Game.AnimationKeyContainer;
 
 namespace TunnelCrew.Content;
 
@@ -9,7 +10,7 @@ public static class FigureGraph
     const string Move = nameof(Move);
     const string Climb = nameof(Climb);
     const string Reel = nameof(Reel);
-    const string Prowl = "MovementMechanim";
+    const string Prowl = SyncAnimationTrigger.UpperBodyState;
     const string Free = nameof(Free);
     const string Ready = nameof(Ready);
     const string Attack = nameof(Attack);
@@ -28,8 +29,8 @@ public static class FigureGraph
     /// <summary>Whole-body loops, each played while the bool of its name is on.</summary>
     static readonly AnimationState[] Pastimes =
     [
-        new(Cues.HasStab, BodyClips.Captive),
-        new(Cues.HasWork, Slot(Cues.WorkSlot)),
+        new(HasStab, BodyClips.Captive),
+        new(HasWork, Slot(Cues.WorkSlot)),
         new(Cues.Talk, BodyClips.Talk) { Speed = OwnTempo },
         new(Cues.Sit, BodyClips.Sit) { Speed = OwnTempo },
         new(Cues.Exercise, BodyClips.Exercise) { Speed = OwnTempo },
@@ -38,7 +39,7 @@ public static class FigureGraph
 
     public static readonly AnimationGraph Graph = new(WholeBody(), UpperBody(), Actions(), Facing())
     {
-        Defaults = new Dictionary<string, float> { [Cues.PostureState] = 1, [Cues.FirerateSpeedFactor] = 1 },
+        Defaults = new Dictionary<string, float> { [PostureState] = 1, [FirerateSpeedFactor] = 1 },
     };
 
     static AnimationLayer WholeBody() => new()
@@ -46,16 +47,16 @@ public static class FigureGraph
         States =
         [
             new(Idle, BodyClips.Idle) { Speed = OwnTempo },
-            new(Move, [.. BodyClips.Strides]) { Mixer = MixStrides, Speed = Cadence },
+            new(Move, [.. BodyClips.Strides]) { Mixer = MixStrides, Speed = Cadence, Behaviour = new SyncAnimationTrigger() },
             new(Climb, BodyClips.Climb) { Speed = p => MathF.Abs(Pedometer.PaceOf(p).Y) / RisePerClimb },
             new(Reel, BodyClips.Reel),
             .. Pastimes,
         ],
         Transitions =
         [
-            new(AnyState, Reel) { Trigger = Cues.PostureBroken, Fade = 0.1f },
+            new(AnyState, Reel) { Trigger = PostureBroken, Fade = 0.1f },
             // Broken again in the last moments of a reel, a character would otherwise never be told to recover.
-            new(Reel, Reel) { Trigger = Cues.PostureBroken },
+            new(Reel, Reel) { Trigger = PostureBroken },
             new(Reel, Idle) { AtEnd = true, Fade = 0.25f },
             new(Idle, Climb, IsClimbing),
             new(Move, Climb, IsClimbing),
@@ -73,7 +74,7 @@ public static class FigureGraph
         Mask = Skeleton.UpperBody,
         InitialWeight = 0,
         States = [new(Free), new(Prowl, BodyClips.Prowl) { Speed = Cadence }],
-        Transitions = [new(Free, Prowl, p => IsIn(p, Move)), new(Prowl, Free, p => !IsIn(p, Move))],
+        Transitions = [new(Prowl, Free, p => !IsIn(p, Move))],
     };
 
     /// <summary>What the arms are busy with, whatever the legs do.</summary>
@@ -84,22 +85,22 @@ public static class FigureGraph
         [
             new(Free),
             new(Ready, Slot(Cues.ReadySlot)),
-            new(Attack, Slot(Cues.AttackSlot)) { Speed = p => p.GetFloat(Cues.FirerateSpeedFactor) },
+            new(Attack, Slot(Cues.AttackSlot)) { Speed = p => p.GetFloat(FirerateSpeedFactor) },
             new(Flinch, BodyClips.Flinch),
             new(Recoil, AttackClips.Recoil),
             new(Carry, BodyClips.Carry),
         ],
         Transitions =
         [
-            new(AnyState, Free, p => !p.GetBool(Cues.PostureState)),
-            new(AnyState, Carry, p => p.GetBool(Cues.CarryObject) && p.GetBool(Cues.PostureState)),
-            new(Carry, Free, p => !p.GetBool(Cues.CarryObject)),
-            new(Attack, Recoil) { Trigger = Cues.DigFail, Fade = 0.04f },
+            new(AnyState, Free, p => !p.GetBool(PostureState)),
+            new(AnyState, Carry, p => p.GetBool(CarryObject) && p.GetBool(PostureState)),
+            new(Carry, Free, p => !p.GetBool(CarryObject)),
+            new(Attack, Recoil) { Trigger = DigFail, Fade = 0.04f },
             new(Recoil, Free) { AtEnd = true },
 
             // A flinch gives way to an attack and never interrupts one, or being shot at would slow a character's fire.
             .. new[] { Free, Ready, Flinch }.Select(from => new Transition(from, Attack, WantsToAttack) { Fade = 0.08f }),
-            .. new[] { Free, Ready }.Select(from => new Transition(from, Flinch) { Trigger = Cues.GetHit, Fade = 0.04f }),
+            .. new[] { Free, Ready }.Select(from => new Transition(from, Flinch) { Trigger = GetHit, Fade = 0.04f }),
             new(Flinch, Free) { AtEnd = true },
 
             // The flag drops for one physics step after every attack, which must not break the rhythm. The blow that fells its
@@ -142,34 +143,34 @@ public static class FigureGraph
 
     static bool IsIn(Puppeteer p, string wholeBodyState) => p.StateOf(0).Name == wholeBodyState;
 
-    static bool WantsToAttack(Puppeteer p) => p.GetBool(Cues.HasAttack) && p.GetBool(Cues.PostureState);
+    static bool WantsToAttack(Puppeteer p) => p.GetBool(HasAttack) && p.GetBool(PostureState);
 
     static bool IsFollowingThrough(Puppeteer p) => p.StateOf(2).Phase is > AttackClips.Impact and < AttackClips.Finish;
 
     // Crew who wait in the prison have had their guns taken away.
-    static bool HoldsGun(Puppeteer p) => p.GetBool(Cues.AttackAimExist) && p.GetBool(Cues.PostureState) && !p.GetBool(Cues.SideView);
+    static bool HoldsGun(Puppeteer p) => p.GetBool(AttackAimExist) && p.GetBool(PostureState) && !p.GetBool(SideView);
 
-    static bool IsBusySideOn(Puppeteer p) => p.GetBool(Cues.SideView) && (IsIn(p, Move) || p.GetBool(Cues.HasAttack));
+    static bool IsBusySideOn(Puppeteer p) => p.GetBool(SideView) && (IsIn(p, Move) || p.GetBool(HasAttack));
 
     static float GroundSpeed(Puppeteer p) => Pedometer.PaceOf(p).Flat().Length();
 
     // It takes both the wish and the way: someone who is shoved does not walk, nor does someone who leans on a wall.
     static bool IsWalking(Puppeteer p) =>
-        MathF.Abs(p.GetFloat(Cues.MoveLocalX)) + MathF.Abs(p.GetFloat(Cues.MoveLocalZ)) > 0.05f && GroundSpeed(p) > 0.2f;
+        MathF.Abs(p.GetFloat(MoveLocalX)) + MathF.Abs(p.GetFloat(MoveLocalZ)) > 0.05f && GroundSpeed(p) > 0.2f;
 
     // A ladder's volume also spans the hole above it, which one may simply walk across.
-    static bool IsClimbing(Puppeteer p) => p.GetBool(Cues.OnStair) && MathF.Abs(Pedometer.PaceOf(p).Y) > 0.6f + GroundSpeed(p);
+    static bool IsClimbing(Puppeteer p) => p.GetBool(OnStair) && MathF.Abs(Pedometer.PaceOf(p).Y) > 0.6f + GroundSpeed(p);
 
     static bool HasLeftLadder(Puppeteer p) =>
-        !p.GetBool(Cues.OnStair)
-        || (MathF.Abs(Pedometer.PaceOf(p).Y) < 0.3f && (GroundSpeed(p) > 0.6f || p.GetBool(Cues.HasAttack)));
+        !p.GetBool(OnStair)
+        || (MathF.Abs(Pedometer.PaceOf(p).Y) < 0.3f && (GroundSpeed(p) > 0.6f || p.GetBool(HasAttack)));
 
     static float RunShare(Puppeteer p) => Scalars.InverseLerp(FastestWalk, SlowestRun, GroundSpeed(p));
 
     /// <summary>Strides a second. The rules' own tempo keeps the legs lively while a character is only getting under way.</summary>
     static float Cadence(Puppeteer p) => MathF.Max(
         GroundSpeed(p) / (float)double.Lerp(Gait.Walk.Stride, Gait.Run.Stride, RunShare(p)),
-        0.4f * p.GetFloat(Cues.MoveAnimationSpeed));
+        0.4f * p.GetFloat(MoveAnimationSpeed));
 
     static void MixStrides(Puppeteer p, Span<float> weights)
     {

@@ -50,6 +50,8 @@ public abstract class CharacterMovement : CharacterPart
     public override void PostInitialize()
     {
         Transform.Rotation = Rotations.Yaw(YawAlongX);
+        Owner.CharacterAnimationController.SetBool(AnimationKeyContainer.SideView, !IsInHeist);
+        ShowStair();
         OnMovementDirectionChanged += SetCharacterScale;
         OnMovementDirectionChanged.Invoke(MovementDirections.Right);
     }
@@ -123,14 +125,23 @@ public abstract class CharacterMovement : CharacterPart
         if (other is not { IsTrigger: true, Entity.Tag: TagKeyContainer.Stair })
             return;
         stairs.Add(other);
+        ShowStair();
         Body.HasGravity = false;
         Body.Velocity = Vector3.Zero;
     }
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (stairs.Remove(other))
-            Body.HasGravity = !HasOnStair;
+        if (!stairs.Remove(other))
+            return;
+        Body.HasGravity = !HasOnStair;
+        ShowStair();
+    }
+
+    void ShowStair()
+    {
+        if (HasInitiated)
+            Owner.CharacterAnimationController.SetBool(AnimationKeyContainer.OnStair, HasOnStair);
     }
 
     void Turn(Quaternion goal, float degreesPerSecond) =>

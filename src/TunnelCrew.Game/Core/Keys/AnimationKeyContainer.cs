@@ -17,6 +17,10 @@ public static class AnimationKeyContainer
     public const string CarryObject = "CarryObject";
     public const string HasWork = "HasWork";
     public const string HasStab = "HasStab";
+    public const string OnStair = "OnStair";
+
+    /// <summary>On in the prison, where a figure turns further along the floor than its character faces.</summary>
+    public const string SideView = "SideView";
 
     /// <summary>The clip slot that each weapon fills with its own attack.</summary>
     public const string PlaceHolder_Attack = "PlaceHolder_Attack";
