@@ -110,7 +110,20 @@ static class UiKitMoments
         Pointer.Press(new Vector2(270, 270));
         Pointer.Move(new Vector2(330, 320));
         shoot.Step();
-        shoot.Snap();
+        CheckDrawnWhereClicked(upgrade, shoot.Snap());
+    }
+
+    /// <summary>Just inside its left edge the button must be green and catch the pointer, and just outside do neither.</summary>
+    static void CheckDrawnWhereClicked(UiButton button, Picture picture)
+    {
+        foreach (var inset in new[] { 14, -8 })
+        {
+            var pixel = button.Rect.LocalToScreen(new Vector2(button.Rect.Area.Min.X + inset, 0));
+            var color = picture[(int)(pixel.X / Screen.Width * picture.Width), (int)(pixel.Y / Screen.Height * picture.Height)];
+            var (isGreen, isCaught) = (color.G > color.R + 0.2f, UiPicker.TopmostAt(pixel) == button);
+            if (isGreen != inset > 0 || isCaught != inset > 0)
+                Log.Error($"The button in the level is not drawn where it is clicked, at {pixel}.");
+        }
     }
 
     static void GlyphSheet(Shoot shoot)
