@@ -43,6 +43,9 @@ public sealed class UiImage : UiWidget
     /// <summary>How wide a shape's edges are blurred, for shadows and glows.</summary>
     public float Softness { get; set; }
 
+    /// <summary>For a shape whose middle is covered or clear: only this far in from its edges is drawn, which saves pixels.</summary>
+    public float? Band { get; set; }
+
     public UiFill Fill { get; set; }
 
     /// <summary>The share that shows.</summary>

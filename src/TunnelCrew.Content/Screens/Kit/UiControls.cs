@@ -13,7 +13,7 @@ public static class UiControls
         public UiButton Button(string text, Color? color = null, float width = 420, float height = 132)
         {
             var button = parent.BlankButton(color ?? Palette.UiGood, width, height, out var top).Named(text);
-            top.Label(text, MathF.Min(height * 0.42f, 60)).Inset(16, 2, 16, 0);
+            top.Label(text, MathF.Min(height * 0.42f, 60)).Inset(16, 6, 16, 4);
             return button;
         }
 
@@ -106,7 +106,8 @@ public static class UiControls
             var column = box.Column(width, 0, spacing).HeldBy(Anchor.Top).Pin(Anchor.Top);
             column.Padding = spacing + Line;
             // The rim lies over the rows, so that they slide under it instead of being cut off.
-            box.Shape(Color.Clear, 20, Line).Named("Rim").BorderColor = Palette.Wood;
+            var rim = box.Shape(Color.Clear, 22, Line + 2).Inset(-2).Named("Rim");
+            (rim.BorderColor, rim.Band) = (Palette.Wood, 24);
             return box.Entity.Add(new UiScroll { Content = column.Rect });
         }
 

@@ -48,9 +48,11 @@ public static class UiSurfaces
         {
             var wood = frame ?? Palette.Wood;
             var panel = parent.Box(width, height, "Panel");
-            panel.Shape(Palette.UiOutline.WithAlpha(0.3f), 58).Inset(-2, -16, -2, 16);
-            panel.Shape(wood.Deepened(), 56, Line + 1).BlocksPointer = blocksPointer;
-            panel.Shape(wood.Lighter(0.12f), 49).Inset(7, 19, 7, 7).Shade = SoftShade;
+            panel.Shape(Palette.UiOutline.WithAlpha(0.3f), 58).Inset(-2, -16, -2, 16).Band = 40;
+            var edge = panel.Shape(wood.Deepened(), 56, Line + 1);
+            (edge.Band, edge.BlocksPointer) = (40, blocksPointer);
+            var rail = panel.Shape(wood.Lighter(0.12f), 49).Inset(7, 19, 7, 7);
+            (rail.Band, rail.Shade) = (30, SoftShade);
             var board = panel.Shape(Palette.UiPanel, 36, line: 4).Inset(20, 32, 20, 20);
             (board.BorderColor, board.Shade) = (wood.Deepened(), new Color(1, 0.96f, 0.9f));
             return panel;
@@ -61,6 +63,7 @@ public static class UiSurfaces
         {
             var floor = color ?? Palette.UiWell;
             var well = parent.Shape(Color.Lerp(floor, floor.Deepened(), 0.4f), 28).Sized(width, height).Named("Well");
+            well.Band = 20;
             well.Shape(floor, 28).Inset(0, 0, 0, 7);
             return well;
         }
@@ -70,6 +73,7 @@ public static class UiSurfaces
         {
             var face = color ?? Palette.White;
             var card = parent.Shape(Color.Lerp(face * Palette.UiWell, face.Deepened(), 0.35f), 28).Sized(width, height).Named("Card");
+            card.Band = 22;
             card.Shape(face, 25).Inset(3, 10, 3, 3);
             return card;
         }

@@ -1,6 +1,6 @@
 namespace TunnelCrew.Engine;
 
-/// <summary>Turns an image into quads: one for a shape or a sprite, up to nine for a sliced one.</summary>
+/// <summary>Turns an image into quads: one as a rule, more for a hollow shape or a sliced sprite.</summary>
 static class ImageQuads
 {
     /// <summary>Room for a shape's smoothed edge: one real pixel of the smallest window, in logical ones.</summary>
@@ -15,7 +15,7 @@ static class ImageQuads
 
         if (image.Sprite is not { } sprite)
         {
-            AddPiece(image, brush, area, area.Grown(image.Softness / 2 + Fringe / brush.Placement.Scale), default);
+            AddShape(image, brush, area);
         }
         else if (image.Fit == UiFit.Sliced)
         {
@@ -26,6 +26,22 @@ static class ImageQuads
             if (image.Fit == UiFit.Contain)
                 area = Area.Around(area.Centre, sprite.Size * Smaller(area.Size / sprite.Size));
             AddPiece(image, brush, area, area, new Area(Vector2.Zero, Vector2.One));
+        }
+    }
+
+    static void AddShape(UiImage image, in UiBrush brush, Area area)
+    {
+        var outer = area.Grown(image.Softness / 2 + Fringe / brush.Placement.Scale);
+        if (image.Band is { } band && area.Grown(-band) is { IsEmpty: false } hollow)
+        {
+            // All eight pieces round the middle, so that they share their corners and no seam can open between them.
+            ReadOnlySpan<Vector2> cuts = [outer.Min, hollow.Min, hollow.Max, outer.Max];
+            foreach (var i in (ReadOnlySpan<int>)[0, 1, 2, 3, 5, 6, 7, 8])
+                AddPiece(image, brush, area, Slice(cuts, i % 3, i / 3), default);
+        }
+        else
+        {
+            AddPiece(image, brush, area, outer, default);
         }
     }
 
