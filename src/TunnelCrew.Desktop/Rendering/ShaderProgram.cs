@@ -8,9 +8,14 @@ sealed class ShaderProgram : IDisposable
     readonly Shader shader;
     readonly Dictionary<string, int> locations = [];
 
-    public ShaderProgram(string name)
+    /// <param name="name">The files' name, without its ending.</param>
+    /// <param name="switches">Names to define for the fragment shader.</param>
+    public ShaderProgram(string name, params string[] switches)
     {
-        shader = Raylib.LoadShaderFromMemory(Read($"{name}.vert"), Read($"{name}.frag"));
+        var fragment = Read($"{name}.frag");
+        var definitions = string.Concat(switches.Select(symbol => $"#define {symbol}\n"));
+        // Nothing may come before the version line.
+        shader = Raylib.LoadShaderFromMemory(Read($"{name}.vert"), fragment.Insert(fragment.IndexOf('\n') + 1, definitions));
         if (shader.Id == 0 || shader.Id == Rlgl.GetShaderIdDefault())
             throw new InvalidOperationException($"The {name} shader does not compile.");
     }
@@ -19,8 +24,6 @@ sealed class ShaderProgram : IDisposable
 
     public void Set(string uniform, Vector4 value) =>
         Raylib.SetShaderValue(shader, Locate(uniform), value, ShaderUniformDataType.Vec4);
-
-    public void Set(string uniform, int value) => Raylib.SetShaderValue(shader, Locate(uniform), value, ShaderUniformDataType.Int);
 
     public void Set(string uniform, in Matrix4x4 value) =>
         Raylib.SetShaderValueMatrix(shader, Locate(uniform), Matrix4x4.Transpose(value));

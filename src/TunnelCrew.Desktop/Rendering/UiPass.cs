@@ -2,14 +2,16 @@ using Raylib_cs;
 
 namespace TunnelCrew.Desktop;
 
-/// <summary>Draws the canvases over the finished picture of the level, with one shader and a call for each change of sprite or clip.</summary>
+/// <summary>Draws the canvases over the finished picture of the level, with a call for each change of paint or clip.</summary>
 sealed unsafe class UiPass : IDisposable
 {
     const int QuadCapacity = 4096;
-    const int GlyphSlot = 1;
 
     readonly UiDrawList list = new();
-    readonly ShaderProgram shader = new("ui");
+
+    // One shader for each paint: software OpenGL pays for every branch of a shared one, which tripled the cost.
+    readonly ShaderProgram[] plainShaders = LoadShaders();
+    readonly ShaderProgram[] sweptShaders = LoadShaders("SWEPT");
     readonly SpriteTextures textures;
     readonly Texture2D glyphs;
     readonly uint array;
@@ -21,8 +23,6 @@ sealed unsafe class UiPass : IDisposable
     {
         this.textures = textures;
         glyphs = LoadAtlas(list.Atlas);
-        shader.Set("measures", new Vector4(Screen.Size, GlyphAtlas.Reach, 0));
-        shader.Set("glyphs", GlyphSlot);
 
         array = Rlgl.LoadVertexArray();
         Rlgl.EnableVertexArray(array);
@@ -45,10 +45,6 @@ sealed unsafe class UiPass : IDisposable
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.DisableBackfaceCulling();
         Rlgl.EnableScissorTest();
-        Rlgl.ActiveTextureSlot(GlyphSlot);
-        Rlgl.EnableTexture(glyphs.Id);
-        Rlgl.ActiveTextureSlot(0);
-        shader.Use();
         Rlgl.EnableVertexArray(array);
 
         for (var first = 0; first < list.Vertices.Length / 4; first += QuadCapacity)
@@ -66,8 +62,16 @@ sealed unsafe class UiPass : IDisposable
         Rlgl.UnloadVertexBuffer(vertexBuffer);
         Rlgl.UnloadVertexBuffer(indexBuffer);
         Raylib.UnloadTexture(glyphs);
-        shader.Dispose();
+        foreach (var shader in plainShaders.Concat(sweptShaders))
+            shader.Dispose();
     }
+
+    static ShaderProgram[] LoadShaders(params string[] switches) => Array.ConvertAll(Enum.GetNames<UiSource>(), source =>
+    {
+        var shader = new ShaderProgram("ui", [source.ToUpperInvariant(), .. switches]);
+        shader.Set("measures", new Vector4(Screen.Size, GlyphAtlas.Reach, 0));
+        return shader;
+    });
 
     static Texture2D LoadAtlas(GlyphAtlas atlas)
     {
@@ -89,7 +93,7 @@ sealed unsafe class UiPass : IDisposable
     static void DescribeVertex()
     {
         // Position; point and texel; colour; border colour; shape; style.
-        (int Count, bool IsColor)[] attributes = [(3, false), (4, false), (4, true), (4, true), (4, false), (3, false)];
+        (int Count, bool IsColor)[] attributes = [(3, false), (4, false), (4, true), (4, true), (4, false), (2, false)];
         var offset = 0;
         foreach (var (index, (count, isColor)) in attributes.Index())
         {
@@ -124,7 +128,8 @@ sealed unsafe class UiPass : IDisposable
             var (from, to) = (Math.Max(batch.FirstQuad, first), Math.Min(batch.FirstQuad + batch.QuadCount, end));
             if (from >= to)
                 continue;
-            Rlgl.EnableTexture(batch.Sprite is { } sprite ? textures[sprite] : Quads.PlainTexture);
+            (batch.Paint.IsSwept ? sweptShaders : plainShaders)[(int)batch.Paint.Source].Use();
+            Rlgl.EnableTexture(batch.Paint.Sprite is { } sprite ? textures[sprite] : glyphs.Id);
             CutTo(batch.Clip, viewport);
             Rlgl.DrawVertexArrayElements((from - first) * 6, (to - from) * 6, null);
         }

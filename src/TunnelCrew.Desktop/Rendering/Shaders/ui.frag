@@ -1,14 +1,11 @@
 #version 330
 
-const float Shape = 0.0;
-const float Sprite = 1.0;
 const float Turn = 6.2831853;
 
 // Slightly favours the larger of two stored sizes, or small icons turn to mush.
 const float Sharpening = -0.4;
 
-uniform sampler2D sprite;
-uniform sampler2D glyphs;
+uniform sampler2D picture;
 uniform vec4 measures;
 
 in vec2 point;
@@ -16,7 +13,7 @@ in vec2 texel;
 in vec4 ink;
 flat in vec4 borderInk;
 flat in vec4 box;
-flat in vec3 look;
+flat in vec2 look;
 
 out vec4 result;
 
@@ -38,22 +35,19 @@ void main()
     vec2 up = dFdy(point);
     float pixel = sqrt(0.5 * (dot(across, across) + dot(up, up)));
 
-    if (look.x == Shape)
-    {
-        float depth = depthInBox();
-        float shown = look.y > 0.0 ? smoothstep(-0.5, 0.5, depth / max(look.y, pixel)) : cover(depth, pixel);
-        result = box.w > 0.0 ? mix(borderInk * shown, ink, cover(depth - box.w, max(look.y, pixel))) : ink * shown;
-    }
-    else if (look.x == Sprite)
-    {
-        result = ink * texture(sprite, texel, Sharpening);
-    }
-    else
-    {
-        float depth = (2.0 * textureLod(glyphs, texel, 0.0).r - 1.0) * measures.z;
-        result = ink * cover(depth + look.y, pixel);
-    }
+#if defined(SHAPE)
+    float depth = depthInBox();
+    float shown = cover(depth, max(look.x, pixel));
+    shown = look.x > 0.0 ? smoothstep(0.0, 1.0, shown) : shown;
+    result = box.w > 0.0 ? mix(borderInk * shown, ink, cover(depth - box.w, max(look.x, pixel))) : ink * shown;
+#elif defined(SPRITE)
+    result = ink * texture(picture, texel, Sharpening);
+#elif defined(GLYPH)
+    float depth = (2.0 * textureLod(picture, texel, 0.0).r - 1.0) * measures.z;
+    result = ink * cover(depth + look.x, pixel);
+#endif
 
-    if (look.z < 1.0)
-        result *= cover((look.z - fract(atan(point.x, point.y) / Turn)) * Turn * length(point), pixel);
+#if defined(SWEPT)
+    result *= cover((look.y - fract(atan(point.x, point.y) / Turn)) * Turn * length(point), pixel);
+#endif
 }

@@ -5,7 +5,7 @@ layout(location = 1) in vec4 pointAndTexel;
 layout(location = 2) in vec4 color;
 layout(location = 3) in vec4 borderColor;
 layout(location = 4) in vec4 shape;
-layout(location = 5) in vec3 style;
+layout(location = 5) in vec2 style;
 
 // The logical screen's width and height, and the reach of the glyph atlas.
 uniform vec4 measures;
@@ -15,7 +15,7 @@ out vec2 texel;
 out vec4 ink;
 flat out vec4 borderInk;
 flat out vec4 box;
-flat out vec3 look;
+flat out vec2 look;
 
 void main()
 {

@@ -64,20 +64,23 @@ static class ImageQuads
         if (image.FillAmount < 1 && image.Fill != UiFill.Clockwise)
         {
             var axis = image.Fill == UiFill.Rightwards ? 0 : 1;
-            shown = piece with { Max = Vector2.Min(piece.Max, piece.Max.WithElement(axis, whole.At(new Vector2(image.FillAmount))[axis])) };
+            var front = float.Lerp(whole.Min[axis], whole.Max[axis], image.FillAmount);
+            shown = piece with { Max = piece.Max.WithElement(axis, MathF.Min(piece.Max[axis], front)) };
         }
         if (shown.IsEmpty)
             return;
 
         var isShape = image.Sprite is null;
+        var isSwept = image is { Fill: UiFill.Clockwise, FillAmount: < 1 };
+        var paint = new UiPaint(isShape ? UiSource.Shape : UiSource.Sprite, image.Sprite, isSwept);
         var shared = new UiVertex
         {
             BorderColor = brush.Ink(brush.Dulled(image.BorderColor)),
             Shape = new Vector4(whole.Size / 2, MathF.Min(image.CornerRadius, Smaller(whole.Size) / 2), image.BorderWidth),
-            Style = new Vector3((int)(isShape ? UiPaint.Shape : UiPaint.Sprite), image.Softness, image.Fill == UiFill.Clockwise ? image.FillAmount : 1),
+            Style = new Vector2(image.Softness, image.FillAmount),
         };
         var points = new Area(shown.Min - whole.Centre, shown.Max - whole.Centre);
-        var corners = brush.Quad(shown, points, texels with { Max = texels.At(shown.Size / piece.Size) }, shared, image.Sprite);
+        var corners = brush.Quad(shown, points, texels with { Max = texels.At(shown.Size / piece.Size) }, shared, paint);
         foreach (ref var corner in corners)
         {
             var color = image.Color * Color.Lerp(image.Shade, Color.White, Scalars.Clamp01(corner.Point.Y / whole.Height + 0.5f));

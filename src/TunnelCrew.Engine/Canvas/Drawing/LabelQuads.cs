@@ -29,7 +29,7 @@ static class LabelQuads
     {
         var layout = label.Layout;
         var em = layout.FontSize;
-        var shared = new UiVertex { Color = brush.Ink(color), Style = new Vector3((int)UiPaint.Glyph, swelling, 1) };
+        var shared = new UiVertex { Color = brush.Ink(color), Style = new Vector2(swelling, 1) };
         var unused = MathF.Max(GlyphAtlas.Reach - swelling - Fringe, 0);
 
         // Capitals, which most captions are, sit in the middle of their line.
@@ -43,7 +43,7 @@ static class LabelQuads
                 {
                     var box = glyph.Box.Grown(-unused);
                     var patch = glyph.Patch.Grown(-unused * glyph.Patch.Width / glyph.Box.Width);
-                    brush.Quad(new Area(pen + box.Min * em, pen + box.Max * em), box, patch, shared);
+                    brush.Quad(new Area(pen + box.Min * em, pen + box.Max * em), box, patch, shared, new UiPaint(UiSource.Glyph));
                 }
                 pen.X += Typeface.Bold.Advance(character) * em;
             }

@@ -18,13 +18,14 @@ readonly record struct UiBrush(UiDrawList List, UiPlacement Placement, Area Clip
     }
 
     /// <summary>Adds a quad over an area of the widget's plane, and returns its corners for further colouring.</summary>
-    public Span<UiVertex> Quad(Area area, Area points, Area texels, in UiVertex shared, Sprite? sprite = null)
+    public Span<UiVertex> Quad(Area area, Area points, Area texels, in UiVertex shared, UiPaint paint)
     {
-        var corners = List.AddQuad(sprite, Clip);
+        var corners = List.AddQuad(paint, Clip);
         for (var i = 0; i < corners.Length; i++)
         {
             var share = new Vector2(i & 1, i >> 1);
-            corners[i] = shared with { Position = Placement.Project(area.At(share)), Point = points.At(share), Texel = texels.At(share) };
+            var position = Placement.Project(area.At(share));
+            corners[i] = shared with { Position = position, Point = points.At(share), Texel = texels.At(share) };
         }
         return corners;
     }

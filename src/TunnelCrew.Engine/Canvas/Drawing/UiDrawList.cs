@@ -26,14 +26,12 @@ public sealed class UiDrawList
         }
     }
 
-    internal Span<UiVertex> AddQuad(Sprite? sprite, Area clip)
+    internal Span<UiVertex> AddQuad(UiPaint paint, Area clip)
     {
         var first = vertices.Count;
-        if (batches.Count == 0 || batches[^1].Clip != clip || (sprite is not null && (batches[^1].Sprite ?? sprite) != sprite))
-            batches.Add(new UiBatch(null, clip, first / 4, 0));
-        ref var batch = ref CollectionsMarshal.AsSpan(batches)[^1];
-        batch.Sprite ??= sprite;
-        batch.QuadCount++;
+        if (batches.Count == 0 || batches[^1].Paint != paint || batches[^1].Clip != clip)
+            batches.Add(new UiBatch(paint, clip, first / 4, 0));
+        CollectionsMarshal.AsSpan(batches)[^1].QuadCount++;
         CollectionsMarshal.SetCount(vertices, first + 4);
         return CollectionsMarshal.AsSpan(vertices)[first..];
     }

@@ -1,14 +1,5 @@
 namespace TunnelCrew.Engine;
 
-/// <summary>What decides the colour of a quad's pixels.</summary>
-public enum UiPaint
-{
-    /// <summary>A rounded box, worked out for each pixel.</summary>
-    Shape,
-    Sprite,
-    Glyph,
-}
-
 /// <summary>One corner of a quad, laid out as the renderer uploads it.</summary>
 public struct UiVertex
 {
@@ -28,9 +19,6 @@ public struct UiVertex
     /// <summary>Half the width, half the height, the corner radius and the border width.</summary>
     public Vector4 Shape;
 
-    /// <summary>The <see cref="UiPaint"/>, the blur of a shape or the swelling of a glyph, and the share of a turn that shows.</summary>
-    public Vector3 Style;
+    /// <summary>The blur of a shape or the swelling of a glyph, and the share of a turn that shows.</summary>
+    public Vector2 Style;
 }
-
-/// <summary>A run of quads that share a sprite (or need none) and are cut to the same logical pixels.</summary>
-public record struct UiBatch(Sprite? Sprite, Area Clip, int FirstQuad, int QuadCount);
