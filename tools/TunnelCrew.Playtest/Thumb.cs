@@ -39,7 +39,9 @@ public static class Thumb
         Pointer.Release(to);
     }
 
-    /// <summary>Holds the stick at a push, first pressing on a free spot if need be. False when it is off or the screen has none.</summary>
+    /// <summary>
+    /// Holds the stick at a push, first pressing on a free spot if need be. False when it is off or the screen has none.
+    /// </summary>
     public static bool Push(Joystick stick, Vector2 push)
     {
         if (!stick.IsRunning || (stick.Centre ?? PressOnFreeSpot()) is not { } centre)

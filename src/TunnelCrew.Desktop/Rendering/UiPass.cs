@@ -9,7 +9,7 @@ sealed unsafe class UiPass : IDisposable
 
     readonly UiDrawList list = new();
 
-    // One shader for each paint: software OpenGL pays for every branch of a shared one, which tripled the cost.
+    // One shader for each paint: software OpenGL pays for every branch of a shared one, which doubles the cost.
     readonly ShaderProgram[] plainShaders = LoadShaders();
     readonly ShaderProgram[] sweptShaders = LoadShaders("SWEPT");
     readonly SpriteTextures textures;
@@ -28,7 +28,7 @@ sealed unsafe class UiPass : IDisposable
         Rlgl.EnableVertexArray(array);
         vertexBuffer = Rlgl.LoadVertexBuffer(null, QuadCapacity * 4 * sizeof(UiVertex), true);
         int[] corners = [0, 1, 2, 2, 1, 3];
-        ushort[] indices = [.. Enumerable.Range(0, QuadCapacity).SelectMany(_ => corners, (quad, corner) => (ushort)(quad * 4 + corner))];
+        ushort[] indices = [.. Enumerable.Range(0, QuadCapacity * 6).Select(i => (ushort)(i / 6 * 4 + corners[i % 6]))];
         fixed (ushort* first = indices)
             indexBuffer = Rlgl.LoadVertexBufferElement(first, indices.Length * sizeof(ushort), false);
         DescribeVertex();

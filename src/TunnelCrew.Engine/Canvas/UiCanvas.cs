@@ -28,7 +28,8 @@ public sealed class UiCanvas : UiWidget
     public Camera? Camera { get; set; }
 
     /// <summary>From world space to logical pixels times depth, and depth; none for a world canvas without a camera.</summary>
-    internal Matrix4x4? Lens => Space == UiSpace.Screen ? UiPlacement.FlatLens : Camera.Main is { } eye ? UiPlacement.LensOf(eye) : null;
+    internal Matrix4x4? Lens =>
+        Space == UiSpace.Screen ? UiPlacement.FlatLens : Camera.Main is { } eye ? UiPlacement.LensOf(eye) : null;
 
     (bool, int, float, int) DrawOrder => (Space == UiSpace.Screen, SortOrder, -depth, Seniority);
 

@@ -1,6 +1,8 @@
 namespace TunnelCrew.Engine;
 
-/// <summary>A widget that answers the pointer anywhere in its rectangle. Even when it does not answer, it hides what lies behind.</summary>
+/// <summary>
+/// A widget that answers the pointer anywhere in its rectangle. Even when it does not answer, it hides what lies behind.
+/// </summary>
 public abstract class UiControl : UiWidget
 {
     /// <summary>The control's own switch; a button that is off looks it.</summary>

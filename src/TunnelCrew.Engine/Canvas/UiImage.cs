@@ -43,7 +43,9 @@ public sealed class UiImage : UiWidget
     /// <summary>How wide a shape's edges are blurred, for shadows and glows.</summary>
     public float Softness { get; set; }
 
-    /// <summary>For a shape whose middle is covered or clear: only this far in from its edges is drawn, which saves pixels.</summary>
+    /// <summary>
+    /// For a shape whose middle is covered or clear: only this far in from its edges is drawn, which saves pixels.
+    /// </summary>
     public float? Band { get; set; }
 
     public UiFill Fill { get; set; }
@@ -55,7 +57,9 @@ public sealed class UiImage : UiWidget
         set => field = Scalars.Clamp01(value);
     } = 1;
 
-    /// <summary>Stops the pointer from reaching what lies behind. One that covers the screen stops the direction keys too.</summary>
+    /// <summary>
+    /// Stops the pointer from reaching what lies behind. One that covers the screen stops the direction keys too.
+    /// </summary>
     public bool BlocksPointer
     {
         get;

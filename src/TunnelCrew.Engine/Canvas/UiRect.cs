@@ -75,10 +75,14 @@ public sealed class UiRect : Component
     /// <summary>The rectangle in its own space, whose origin is the pivot.</summary>
     public Area Area { get; private set; }
 
-    /// <summary>The logical pixels that it spans, whether or not it shows; empty when it is on no canvas or behind the camera.</summary>
+    /// <summary>
+    /// The logical pixels that it spans, whether or not it shows; empty when it is on no canvas or behind the camera.
+    /// </summary>
     public Area ScreenBounds => Placement?.Bounds(Area) ?? default;
 
-    /// <summary>True when nothing hides, fades out or shrinks away the widget, and part of it is on screen and not clipped.</summary>
+    /// <summary>
+    /// True when nothing hides, fades out or shrinks away the widget, and part of it is on screen and not clipped.
+    /// </summary>
     public bool IsVisible => !VisibleBounds.IsEmpty;
 
     /// <summary>The part of <see cref="ScreenBounds"/> that can be seen, not counting what is drawn over it.</summary>
@@ -119,7 +123,9 @@ public sealed class UiRect : Component
         AnchoredPosition = new Vector2(left, bottom) + ExtraSize * Pivot;
     }
 
-    /// <summary>The point of its own space that lies under a logical pixel; zero when it cannot be seen from the front or back.</summary>
+    /// <summary>
+    /// The point of its own space that lies under a logical pixel; zero when it cannot be seen from the front or back.
+    /// </summary>
     public Vector2 ScreenToLocal(Vector2 pixel) => Placement?.ToLocal(pixel) ?? default;
 
     public Vector2 LocalToScreen(Vector2 point) => Placement?.ToScreen(point) ?? default;

@@ -1,6 +1,8 @@
 namespace TunnelCrew.Engine;
 
-/// <summary>A value shown as a bar that fills from the left. With a handle the player can drag it; without one it is only a gauge.</summary>
+/// <summary>
+/// A value shown as a bar that fills from the left. With a handle the player can drag it; without one it is only a gauge.
+/// </summary>
 public sealed class UiSlider : UiControl
 {
     Action<float>? changed;
@@ -60,7 +62,8 @@ public sealed class UiSlider : UiControl
     public void ClearHandlers() => changed = null;
 
     /// <summary>The logical pixel to which the handle must be dragged for a value.</summary>
-    public Vector2 PixelOf(float wanted) => Track.LocalToScreen(Track.Area.At(new Vector2(Scalars.InverseLerp(Min, Max, wanted), 0.5f)));
+    public Vector2 PixelOf(float wanted) =>
+        Track.LocalToScreen(Track.Area.At(new Vector2(Scalars.InverseLerp(Min, Max, wanted), 0.5f)));
 
     internal override void Press(Vector2 pixel) => Drag(pixel);
 

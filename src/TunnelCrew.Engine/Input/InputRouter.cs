@@ -44,7 +44,8 @@ sealed class InputRouter
         Stick?.FollowKeys(Keys == Directions.None || UiPicker.IsScreenBlocked ? null : DirectionKeys.Push);
     }
 
-    static UiScroll? ListAround(UiWidget? widget) => widget?.Entity.FindInParents<UiScroll>() is { Answers: true } list ? list : null;
+    static UiScroll? ListAround(UiWidget? widget) =>
+        widget?.Entity.FindInParents<UiScroll>() is { Answers: true } list ? list : null;
 
     void Handle(PointerAction action, Vector2 pixel, float notches)
     {

@@ -101,7 +101,8 @@ public sealed class CanvasTests : IDisposable
         list.Refill();
         var patch = new Area(list.Vertices[0].Texel, list.Vertices[3].Texel);
         bool IsInk(float across) =>
-            patch.At(new Vector2(across, 0.5f)) * GlyphAtlas.Side is var at && list.Atlas.Distances[(int)at.Y * GlyphAtlas.Side + (int)at.X] > 127;
+            patch.At(new Vector2(across, 0.5f)) * GlyphAtlas.Side is var at
+            && list.Atlas.Distances[(int)at.Y * GlyphAtlas.Side + (int)at.X] > 127;
         Assert.Equal([false, true, false, true, false], new[] { 0.02f, 0.2f, 0.5f, 0.8f, 0.98f }.Select(IsInk));
     }
 
@@ -155,11 +156,13 @@ public sealed class CanvasTests : IDisposable
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
-    static Area Between(float left, float bottom, float right, float top) => new(new Vector2(left, bottom), new Vector2(right, top));
+    static Area Between(float left, float bottom, float right, float top) =>
+        new(new Vector2(left, bottom), new Vector2(right, top));
 
     List<Area> Quads()
     {
         list.Refill();
-        return [.. list.Vertices.ToArray().Chunk(4).Select(quad => new Area(quad[0].Position.AsVector2(), quad[3].Position.AsVector2()))];
+        var corners = list.Vertices.ToArray().Select(vertex => vertex.Position.AsVector2());
+        return [.. corners.Chunk(4).Select(quad => new Area(quad[0], quad[3]))];
     }
 }

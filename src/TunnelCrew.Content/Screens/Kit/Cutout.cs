@@ -14,7 +14,8 @@ sealed class Cutout(Func<Vector2, float> distance)
 
     public static Cutout operator -(Cutout a, Cutout b) => new(point => MathF.Max(a[point], -b[point]));
 
-    public static Cutout Disc(double radius, double x = 0, double y = 0) => new Cutout(point => point.Length() - (float)radius).Moved(x, y);
+    public static Cutout Disc(double radius, double x = 0, double y = 0) =>
+        new Cutout(point => point.Length() - (float)radius).Moved(x, y);
 
     public static Cutout Box(double width, double height, double radius, double x = 0, double y = 0) => new Cutout(point =>
     {
@@ -50,7 +51,8 @@ sealed class Cutout(Func<Vector2, float> distance)
     /// <summary>Its right half, and that half's reflection.</summary>
     public Cutout Mirrored() => new(point => this[point with { X = MathF.Abs(point.X) }]);
 
-    public Cutout Around(int copies) => Enumerable.Range(0, copies).Select(i => Turned(360.0 * i / copies)).Aggregate((a, b) => a | b);
+    public Cutout Around(int copies) =>
+        Enumerable.Range(0, copies).Select(i => Turned(360.0 * i / copies)).Aggregate((a, b) => a | b);
 
     static Vector2 Point((double X, double Y) point) => new((float)point.X, (float)point.Y);
 
@@ -60,7 +62,8 @@ sealed class Cutout(Func<Vector2, float> distance)
         for (var i = 1; i < path.Length; i++)
         {
             var (along, offset) = (path[i] - path[i - 1], point - path[i - 1]);
-            nearest = MathF.Min(nearest, (offset - along * Scalars.Clamp01(Vector2.Dot(offset, along) / along.LengthSquared())).Length());
+            var share = Scalars.Clamp01(Vector2.Dot(offset, along) / along.LengthSquared());
+            nearest = MathF.Min(nearest, (offset - along * share).Length());
         }
         return nearest;
     }
@@ -71,7 +74,8 @@ sealed class Cutout(Func<Vector2, float> distance)
         for (var i = 1; i < path.Length; i++)
         {
             var (from, to) = (path[i - 1], path[i]);
-            isInside ^= from.Y <= point.Y != to.Y <= point.Y && point.X < float.Lerp(from.X, to.X, (point.Y - from.Y) / (to.Y - from.Y));
+            if (from.Y <= point.Y != to.Y <= point.Y)
+                isInside ^= point.X < float.Lerp(from.X, to.X, (point.Y - from.Y) / (to.Y - from.Y));
         }
         return isInside;
     }

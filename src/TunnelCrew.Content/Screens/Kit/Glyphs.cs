@@ -9,10 +9,12 @@ public static class Glyphs
     static readonly Color Shine = Color.White.WithAlpha(0.6f);
     static readonly Cutout StarShape = Polygon(Outlines.Star(0.72, 0.36)).Grown(0.11).Moved(0, -0.04);
     static readonly Cutout ShieldShape =
-        Polygon((0, 0.7), (0.3, 0.56), (0.56, 0.52), (0.55, 0), (0.46, -0.28), (0.27, -0.52), (0, -0.68), (-0.4, 0)).Mirrored().Grown(0.1);
+        Polygon((0, 0.7), (0.3, 0.56), (0.56, 0.52), (0.55, 0), (0.46, -0.28), (0.27, -0.52), (0, -0.68), (-0.4, 0))
+            .Mirrored().Grown(0.1);
     static readonly Cutout Crack = Stroke(0.12, (0.12, 0.9), (-0.14, 0.3), (0.16, 0.02), (-0.1, -0.34), (0.04, -0.9));
 
-    public static readonly Sprite Gear  = Sticker.Of("Gear",  ((Disc(0.6) | Box(0.42, 0.5, 0.1, 0, 0.56).Around(6)) - Disc(0.28), White));
+    public static readonly Sprite Gear  = Sticker.Of("Gear",
+        ((Disc(0.6) | Box(0.42, 0.5, 0.1, 0, 0.56).Around(6)) - Disc(0.28), White));
     public static readonly Sprite Cross = Sticker.Of("Cross", (Stroke(0.38, (-0.46, -0.46), (0.46, 0.46)).Around(4), White));
     public static readonly Sprite Tick  = Sticker.Of("Tick",  (Stroke(0.38, (-0.56, 0), (-0.18, -0.42), (0.58, 0.46)), White));
     public static readonly Sprite Plus  = Sticker.Of("Plus",  (Box(1.44, 0.44, 0.14).Around(4), White));
@@ -39,9 +41,10 @@ public static class Glyphs
     /// <summary>Held by the tip of the pointing finger.</summary>
     public static readonly Sprite Hand = Sticker.Of("Hand", 200, new Vector2(0.4f, 0.92f),
         (Stroke(0.3, (-0.2, 0.68), (-0.2, -0.2)) | Stroke(0.28, (0.06, 0.16), (0.06, -0.2)) | Stroke(0.28, (0.3, 0.1), (0.3, -0.2))
-            | Stroke(0.26, (0.53, 0.02), (0.53, -0.24)) | Box(1.01, 0.66, 0.28, 0.155, -0.29) | Stroke(0.29, (-0.6, -0.04), (-0.24, -0.42))
-            | Box(0.8, 0.26, 0.08, 0.15, -0.67), White),
-        (Stroke(0.05, (-0.06, 0.26), (-0.06, 0)) | Stroke(0.05, (0.18, 0.22), (0.18, -0.02)) | Stroke(0.05, (0.42, 0.16), (0.42, -0.06)), UiOutline),
+            | Stroke(0.26, (0.53, 0.02), (0.53, -0.24)) | Box(1.01, 0.66, 0.28, 0.155, -0.29)
+            | Stroke(0.29, (-0.6, -0.04), (-0.24, -0.42)) | Box(0.8, 0.26, 0.08, 0.15, -0.67), White),
+        (Stroke(0.05, (-0.06, 0.26), (-0.06, 0)) | Stroke(0.05, (0.18, 0.22), (0.18, -0.02))
+            | Stroke(0.05, (0.42, 0.16), (0.42, -0.06)), UiOutline),
         (Box(0.84, 0.1, 0.03, 0.15, -0.57), UiOutline),
         (Box(0.8, 0.22, 0.07, 0.15, -0.69), InmateOrange));
 
@@ -57,7 +60,7 @@ public static class Glyphs
         (Stroke(0.14, (0, 0.4), (0, 0.02), (0.27, -0.14)), UiOutline));
 
     public static readonly Sprite Heart = Sticker.Of("Heart",
-        (Stroke(0.86, (0.37, 0.3), (0.36, 0.29)).Mirrored() | Polygon((-0.6, 0.06), (0, 0.3), (0.6, 0.06), (0, -0.6)).Grown(0.1), UiBad),
+        (Disc(0.43, 0.37, 0.3).Mirrored() | Polygon((-0.6, 0.06), (0, 0.3), (0.6, 0.06), (0, -0.6)).Grown(0.1), UiBad),
         (Stroke(0.13, Outlines.Arc(0.24, 100, 170, 4, (-0.37, 0.3))), Shine));
 
     public static readonly Sprite Skull = Sticker.Of("Skull",
@@ -83,7 +86,9 @@ public static class Glyphs
         (ShieldShape - Crack, Chrome),
         (ShieldShape.Grown(-0.15) - Crack, UiBad));
 
-    public static readonly Sprite Star = Sticker.Of("Star", (StarShape, Gold), (Stroke(0.1, (-0.02, 0.5), (-0.15, 0.24), (-0.42, 0.19)), Shine));
+    public static readonly Sprite Star = Sticker.Of("Star",
+        (StarShape, Gold),
+        (Stroke(0.1, (-0.02, 0.5), (-0.15, 0.24), (-0.42, 0.19)), Shine));
 
     /// <summary>The hollow in which a star that has not been earned would sit.</summary>
     public static readonly Sprite StarSocket = Sticker.Flat("Star socket", 128, Anchor.Middle, (StarShape, DarkWood.WithAlpha(0.3f)));

@@ -9,7 +9,9 @@ public static class UiControls
 
     extension(Component parent)
     {
-        /// <summary>A thick button; its label is the <c>Caption</c>. It sinks when pressed and turns grey when switched off.</summary>
+        /// <summary>
+        /// A thick button; its label is the <c>Caption</c>. It sinks when pressed and turns grey when switched off.
+        /// </summary>
         public UiButton Button(string text, Color? color = null, float width = 420, float height = 132)
         {
             var button = parent.BlankButton(color ?? Palette.UiGood, width, height, out var top).Named(text);
@@ -35,7 +37,8 @@ public static class UiControls
         }
 
         /// <summary>A button with a caption and a price: a picture (the <c>Emblem</c>) and a number.</summary>
-        public UiButton PriceButton(string text, Sprite? currency, out UiLabel price, Color? color = null, float width = 260, float height = 140)
+        public UiButton PriceButton(
+            string text, Sprite? currency, out UiLabel price, Color? color = null, float width = 260, float height = 140)
         {
             var button = parent.BlankButton(color ?? Palette.UiGood, width, height, out var top).Named(text);
             top.Label(text, height * 0.23f).Sized(width - 36, height * 0.3f).Pin(Anchor.Top, y: height * 0.04f);
@@ -80,7 +83,10 @@ public static class UiControls
             return box.Entity.Add(new UiSlider { Fill = fill, Handle = handle, Value = value });
         }
 
-        /// <summary>A ring that fills like a clock, through the image given as <paramref name="filler"/>. Its middle has room for a picture.</summary>
+        /// <summary>
+        /// A ring that fills like a clock, through the image given as <paramref name="filler"/>. Its middle has room for a
+        /// picture.
+        /// </summary>
         public UiImage Dial(Color color, float size, out UiImage filler)
         {
             var dial = parent.Disc(Palette.UiDark, size, Line - 1).Named("Dial");
@@ -94,7 +100,8 @@ public static class UiControls
         public UiStack Stars(int count, float size, out Entity[] lit)
         {
             var row = parent.Row(0, size, spacing: 0).Named("Stars");
-            lit = [.. Enumerable.Range(0, count).Select(_ => row.Icon(Glyphs.StarSocket, size).Icon(Glyphs.Star, size).Hidden().Entity)];
+            var sockets = Enumerable.Range(0, count).Select(_ => row.Icon(Glyphs.StarSocket, size));
+            lit = [.. sockets.Select(socket => socket.Icon(Glyphs.Star, size).Hidden().Entity)];
             return row;
         }
 
@@ -138,7 +145,8 @@ public static class UiControls
             return look;
         }
 
-        UiImage Track(float width, float height) => parent.Shape(Palette.UiDark, Round, RimOf(height)).Sized(width, height).Named("Bar");
+        UiImage Track(float width, float height) =>
+            parent.Shape(Palette.UiDark, Round, RimOf(height)).Sized(width, height).Named("Bar");
 
         UiSlider Gauge(Color color, float height, float value) =>
             parent.Entity.Add(new UiSlider { Fill = parent.Filling(color, height), Value = value });

@@ -29,7 +29,9 @@ public static class UiFrames
             return sheet.Add(new UiCanvas { Space = UiSpace.World });
         }
 
-        /// <summary>Makes the entity itself a canvas with a group in the level, such as a damage number. Build on what it returns.</summary>
+        /// <summary>
+        /// Makes the entity itself a canvas with a group in the level, such as a damage number. Build on what it returns.
+        /// </summary>
         public UiRect FloatingCanvas(float width, float height, float pixel = WorldPixel, int order = 1)
         {
             entity.Add<UiGroup>();
@@ -40,13 +42,15 @@ public static class UiFrames
         }
 
         /// <summary>Makes the entity an empty rectangle: the root of a template for a bar, a row or a marker.</summary>
-        public UiRect Widget(float width = 0, float height = 0) => entity.Add(new UiRect { ExtraSize = new Vector2(width, height) });
+        public UiRect Widget(float width = 0, float height = 0) =>
+            entity.Add(new UiRect { ExtraSize = new Vector2(width, height) });
     }
 
     extension(Component parent)
     {
         /// <summary>An empty rectangle.</summary>
-        public UiRect Box(float width = 0, float height = 0, string name = "Box") => parent.Entity.AddChild(name).Widget(width, height);
+        public UiRect Box(float width = 0, float height = 0, string name = "Box") =>
+            parent.Entity.AddChild(name).Widget(width, height);
 
         /// <summary>A canvas with a group that fills its parent: a branch that opens and closes by itself.</summary>
         public UiCanvas SubCanvas(string name) => parent.Entity.AddChild(name).ScreenCanvas();

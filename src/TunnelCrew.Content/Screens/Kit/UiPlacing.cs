@@ -1,6 +1,9 @@
 namespace TunnelCrew.Content;
 
-/// <summary>Puts a widget in its place: <c>panel.Button("OK").Pin(Anchor.Bottom, y: 48)</c>. Every builder starts in its parent's middle.</summary>
+/// <summary>
+/// Puts a widget in its place: <c>panel.Button("OK").Pin(Anchor.Bottom, y: 48)</c>. Every builder starts in its parent's
+/// middle.
+/// </summary>
 public static class UiPlacing
 {
     extension<T>(T widget) where T : Component
@@ -23,7 +26,8 @@ public static class UiPlacing
         /// <summary>Makes it fill the parent, less a margin all round.</summary>
         public T Inset(float margin = 0) => widget.Inset(margin, margin, margin, margin);
 
-        public T Inset(float left, float bottom, float right, float top) => widget.Placed(rect => rect.Stretch(left, bottom, right, top));
+        public T Inset(float left, float bottom, float right, float top) =>
+            widget.Placed(rect => rect.Stretch(left, bottom, right, top));
 
         /// <summary>Gives it a size of its own, whatever its parent's.</summary>
         public T Sized(float width, float height) => widget.Placed(rect =>

@@ -43,7 +43,9 @@ public static class UiSurfaces
             return glow;
         }
 
-        /// <summary>A cream board in a wooden frame; keep its content 44 from the edges. A drag that starts on it moves nobody.</summary>
+        /// <summary>
+        /// A cream board in a wooden frame; keep its content 44 from the edges. A drag that starts on it moves nobody.
+        /// </summary>
         public UiRect Panel(float width, float height, Color? frame = null, bool blocksPointer = true)
         {
             var wood = frame ?? Palette.Wood;
@@ -83,8 +85,9 @@ public static class UiSurfaces
         {
             var plate = parent.Shape(color, radius, Line).Sized(width, height).Named("Plate");
             plate.Shade = new Color(0.82f, 0.74f, 0.74f);
-            plate.Shape(Color.White.WithAlpha(0.26f), radius - Line).Inset(Line, Line + MathF.Min(height * 0.1f, 12), Line, Line).Shade =
-                Color.White.WithAlpha(0.45f);
+            var thickness = MathF.Min(height * 0.1f, 12);
+            var top = plate.Shape(Color.White.WithAlpha(0.26f), radius - Line).Inset(Line, Line + thickness, Line, Line);
+            top.Shade = Color.White.WithAlpha(0.45f);
             return plate;
         }
 
@@ -98,7 +101,10 @@ public static class UiSurfaces
             var cloth = color ?? Palette.Orange;
             var title = parent.Box(width, height, "Title").Pin(Anchor.Top, y: -height * 0.42f);
             foreach (var (side, tilt) in new[] { (Anchor.Left, 7), (Anchor.Right, -7) })
-                title.Shape(cloth.Deepened(), 18, Line).Sized(height, height * 0.72f).Pin(side, -height * 0.36f, -height * 0.14f).Tilted(tilt);
+            {
+                var tail = title.Shape(cloth.Deepened(), 18, Line).Sized(height, height * 0.72f);
+                tail.Pin(side, -height * 0.36f, -height * 0.14f).Tilted(tilt);
+            }
             title.Slab(cloth, 30).Label(text, height * 0.52f).Inset(24, 8, 24, 4);
             return title;
         }
@@ -136,7 +142,8 @@ public static class UiSurfaces
         /// <summary>Fills its parent with a thick, glossy block, and returns the block's top.</summary>
         internal UiImage Slab(Color color, float radius, float thickness = 12)
         {
-            var top = parent.Shape(color.Deepened(), radius, Line).Shape(color.Lighter(0.04f), radius - Line).Inset(Line, Line + thickness, Line, Line);
+            var block = parent.Shape(color.Deepened(), radius, Line);
+            var top = block.Shape(color.Lighter(0.04f), radius - Line).Inset(Line, Line + thickness, Line, Line);
             top.Shade = SoftShade;
             var gloss = top.Shape(Color.White.WithAlpha(0.36f), radius - Line - 6).Inset(8, 0, 8, 6);
             gloss.Rect.AnchorMin = new Vector2(0, 0.52f);

@@ -22,11 +22,18 @@ public static class UiTexts
 
         /// <summary>One outlined line that is as wide as its text, for use in a row.</summary>
         public UiLabel Word(string text, float size = 44, Color? color = null) =>
-            parent.Box(0, size * 1.2f, "Word").Entity.Add(Outlined(new UiLabel { Text = text, FontSize = size, HugsText = true }, color));
+            parent.Box(0, size * 1.2f, "Word").Entity
+                .Add(Outlined(new UiLabel { Text = text, FontSize = size, HugsText = true }, color));
     }
 
-    static UiLabel Fitted(string text, float size, Vector2? align) =>
-        new() { Text = text, FontSize = size, MinFontSize = MathF.Min(size, SmallestFont), Wraps = true, Alignment = align ?? Anchor.Middle };
+    static UiLabel Fitted(string text, float size, Vector2? align) => new()
+    {
+        Text = text,
+        FontSize = size,
+        MinFontSize = MathF.Min(size, SmallestFont),
+        Wraps = true,
+        Alignment = align ?? Anchor.Middle,
+    };
 
     static UiLabel Outlined(UiLabel label, Color? color)
     {

@@ -27,7 +27,8 @@ public sealed class GlyphAtlas
     /// <summary>Changes whenever a letter is added.</summary>
     public int Version => glyphs.Count;
 
-    internal Glyph this[char character] => glyphs.TryGetValue(character, out var glyph) ? glyph : glyphs[character] = Add(character);
+    internal Glyph this[char character] =>
+        glyphs.TryGetValue(character, out var glyph) ? glyph : glyphs[character] = Add(character);
 
     static float DepthInside(Vector2 point, List<Edge> outline)
     {

@@ -73,8 +73,8 @@ sealed partial class Typeface
             TracePieces(start + 10, toEms, edges);
     }
 
-    int Locate(int glyph) =>
-        tables["glyf"] + (Signed(tables["head"] + 50) == 0 ? 2 * Unsigned(tables["loca"] + 2 * glyph) : Offset(tables["loca"] + 4 * glyph));
+    int Locate(int glyph) => tables["glyf"]
+        + (Signed(tables["head"] + 50) == 0 ? 2 * Unsigned(tables["loca"] + 2 * glyph) : Offset(tables["loca"] + 4 * glyph));
 
     void TraceContours(int lastPoints, int contours, Matrix3x2 toEms, List<Edge> edges)
     {
