@@ -72,10 +72,10 @@ public sealed class ObjectPooling : MonoSingleton<ObjectPooling>
 
     void Refill(Pool pool, Queue<Entity> waiting)
     {
-        var parent = pool.Prefab.Prototype.Entity.Find<UiRect>() is null ? Transform : TextParent;
+        var isWidget = pool.Prefab.Prototype.Entity.Components.Any(component => component is UiRect or UiWidget);
         for (var i = 0; i < BatchSize; i++)
         {
-            var copy = pool.Prefab.Create(parent).Entity;
+            var copy = pool.Prefab.Create(isWidget ? TextParent : Transform).Entity;
             copy.IsActive = false;
             waiting.Enqueue(copy);
         }

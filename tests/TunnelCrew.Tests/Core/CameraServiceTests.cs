@@ -1,0 +1,69 @@
+namespace TunnelCrew.Tests;
+
+public sealed class CameraServiceTests : IDisposable
+{
+    readonly ServiceBench bench = new();
+    readonly CameraService cameras;
+    readonly PopupService popups;
+
+    public CameraServiceTests()
+    {
+        popups = bench.AddPopups(() => new LetterBoxPopup());
+        var eye = new Entity("Eye") { Tag = Camera.MainTag };
+        eye.Add<Camera>();
+        eye.Add<CameraDirector>();
+        CameraTypes[] kinds = [CameraTypes.PrisonCamera, CameraTypes.HeistCamera, CameraTypes.FocusCamera];
+        cameras = bench.World.Spawn(new CameraService
+        {
+            CameraConfigurations =
+                [.. kinds.Select(kind => new CameraConfiguration(kind, bench.World.Spawn(new VirtualCamera { Offset = new(0, 0, -10) })))],
+        });
+    }
+
+    IEnumerable<CameraTypes> Enabled =>
+        cameras.CameraConfigurations.Where(entry => entry.VirtualCamera.Enabled).Select(entry => entry.CameraTypes);
+
+    public void Dispose() => bench.Dispose();
+
+    [Fact]
+    public void One_camera_is_on_at_a_time_and_a_level_opens_with_a_cut()
+    {
+        Assert.Empty(Enabled);
+        cameras.SetActiveCamera(CameraTypes.PrisonCamera);
+        bench.World.Step();
+
+        var player = new Entity("Player").Transform;
+        player.Position = new Vector3(50, 0, 0);
+        cameras.SetFocusedPlayer(player);
+        cameras.SetActiveCamera(CameraTypes.HeistCamera);
+        cameras.InstantLerpBrain(CameraTypes.HeistCamera);
+        cameras.SetActiveCamera(CameraTypes.BridgeCamera);
+        bench.World.Step();
+
+        Assert.Equal([CameraTypes.HeistCamera], Enabled);
+        Assert.Equal(new Vector3(50, 0, -10), cameras.MainCamera!.Transform.Position);
+    }
+
+    [Fact]
+    public void A_focus_shows_its_target_for_three_seconds_and_takes_no_other_for_five()
+    {
+        var target = new Entity("Target").Transform;
+        cameras.FocusObjectSequence(target);
+        cameras.FocusObjectSequence(new Entity("Other").Transform);
+        Assert.Same(target, cameras.ActiveVirtualCamera!.Follow);
+        Assert.Single(popups.Popups);
+
+        Assert.Equal(3, bench.World.RunUntil(() => Enabled.Single() == CameraTypes.PrisonCamera), 0.05);
+        Assert.Equal(2, bench.World.RunUntil(() => !cameras.HasFocusActive), 0.05);
+        Assert.Empty(popups.Popups);
+    }
+
+    [Fact]
+    public void A_focus_does_not_take_the_view_back_from_a_heist_that_began_meanwhile()
+    {
+        cameras.FocusObjectSequence(new Entity("Target").Transform);
+        cameras.SetActiveCamera(CameraTypes.HeistCamera);
+        bench.World.RunUntil(() => !cameras.HasFocusActive);
+        Assert.Equal([CameraTypes.HeistCamera], Enabled);
+    }
+}
