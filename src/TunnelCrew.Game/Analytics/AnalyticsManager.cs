@@ -28,7 +28,7 @@ public sealed class AnalyticsManager : Component
 
         var daysSince = (WallClock.UtcNow - firstOpen).Days;
         if (daysSince is 1 or 2)
-            Client.Send($"D{daysSince}_Playtime");
+            Client.Send(daysSince == 1 ? "D1_Playtime" : "D2_Playtime");
     }
 
     protected override void OnStart() => StartClient().Forget();

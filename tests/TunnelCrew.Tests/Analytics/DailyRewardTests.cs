@@ -29,7 +29,7 @@ public sealed class DailyRewardTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Once_online_it_asks_the_time_at_the_escaped_address_and_greets_only_a_player_who_was_rewarded_yesterday(bool wasRewarded)
+    public void Once_online_it_asks_the_time_at_the_escaped_address_and_greets_only_yesterday_s_winner(bool wasRewarded)
     {
         using var addresses = LoopbackServer.Replying("""{"ip":"::1&x=/../#y"}""");
         using var clock = LoopbackServer.Replying("""{"year":1999,"time":"13:45"}""");

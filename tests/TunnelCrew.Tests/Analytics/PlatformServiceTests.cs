@@ -126,7 +126,8 @@ public sealed class PlatformServiceTests
         bench.World.ExpectError("(E0x2). LastFetchStatus: Malformed");
 
         Assert.True(remote.RemoteConfigExist);
-        Assert.Equal(("4294967298", 2, 4294967298f, false), (Difficulty<string>(), Difficulty<int>(), Difficulty<float>(), Difficulty<bool>()));
+        Assert.Equal(("4294967298", 2, 4294967298f), (Difficulty<string>(), Difficulty<int>(), Difficulty<float>()));
+        Assert.False(Difficulty<bool>());
         Assert.Equal("Unsupported type: Int64", Assert.Throws<InvalidOperationException>(() => Difficulty<long>()).Message);
     }
 

@@ -5,7 +5,7 @@ public sealed class BootTests
     [Theory]
     [InlineData(true, 2.25f)]
     [InlineData(false, 0)]
-    public void The_main_scene_is_loaded_once_after_any_splash_and_the_boot_scene_leaves_when_it_has_settled(bool hasSplash, float seconds)
+    public void The_main_scene_is_loaded_once_after_any_splash_and_the_boot_scene_leaves_soon_after(bool hasSplash, float seconds)
     {
         var mainLoads = 0;
         using var bench = new ServiceBench(assets: new AssetRegistry().AddScene("Main", _ => mainLoads++).AddScene("Boot", _ =>
@@ -59,7 +59,8 @@ public sealed class BootTests
         }
         bench.World.World.Quit();
 
-        Assert.Equal(rates.Select(rate => $"[FPSCounter] FPS Updated: {rate}"), bench.World.Logged().Where(line => line.Contains("FPS ")));
+        var samples = bench.World.Logged().Where(line => line.Contains("FPS "));
+        Assert.Equal(rates.Select(rate => $"[FPSCounter] FPS Updated: {rate}"), samples);
         Assert.Equal(report, bench.Reported.SingleOrDefault());
     }
 

@@ -13,10 +13,10 @@ public sealed class CameraServiceTests : IDisposable
         eye.Add<Camera>();
         eye.Add<CameraDirector>();
         CameraTypes[] kinds = [CameraTypes.PrisonCamera, CameraTypes.HeistCamera, CameraTypes.FocusCamera];
+        VirtualCamera NewCamera() => bench.World.Spawn(new VirtualCamera { Offset = new(0, 0, -10) });
         cameras = bench.World.Spawn(new CameraService
         {
-            CameraConfigurations =
-                [.. kinds.Select(kind => new CameraConfiguration(kind, bench.World.Spawn(new VirtualCamera { Offset = new(0, 0, -10) })))],
+            CameraConfigurations = [.. kinds.Select(kind => new CameraConfiguration(kind, NewCamera()))],
         });
     }
 

@@ -83,7 +83,11 @@ public sealed class PanelTests : IDisposable
             "scale" => new UIScaleExtension(),
             "fade and scale" => new UIFadeAndAnchoredScaleExtension(),
             "move" => new UIMoveExtension { IsVertical = true, OpenPosVal = 10, ClosePosVal = -300 },
-            _ => new UILetterBoxExtension { UpSide = entity.AddChild("Up").Add<UiRect>(), DownSide = entity.AddChild("Down").Add<UiRect>() },
+            _ => new UILetterBoxExtension
+            {
+                UpSide = entity.AddChild("Up").Add<UiRect>(),
+                DownSide = entity.AddChild("Down").Add<UiRect>(),
+            },
         });
         var extension = Assert.Single(panel.Extensions);
         (float Open, float Closed, Func<float> Read) look = kind switch

@@ -46,10 +46,10 @@ public sealed class SaveServiceTests : IDisposable
     [Fact]
     public void A_craft_ends_at_the_same_moment_after_the_player_has_flown_elsewhere()
     {
-        var start = WallClock.Now;
+        var (start, end) = (WallClock.Now, WallClock.Now.AddSeconds(90));
         RoundTrip(
             new CraftProgressionHandler(90, "spoon"),
-            $$"""{"startTime":"{{start:s}}{{Offset(start)}}","completeTime":"{{start.AddSeconds(90):s}}{{Offset(start)}}","itemID":"spoon"}""");
+            $$"""{"startTime":"{{start:s}}{{Offset(start)}}","completeTime":"{{end:s}}{{Offset(end)}}","itemID":"spoon"}""");
 
         using var abroad = new Locale(CultureInfo.InvariantCulture, "America/New_York");
         var craft = SaveService.GetData<CraftProgressionHandler?>(Key, null)!;
@@ -120,7 +120,8 @@ public sealed class SaveServiceTests : IDisposable
         Assert.Equal((0, -10), (GC.GetAllocatedBytesForCurrentThread() - before, read));
     }
 
-    static string Offset(DateTime local) => DateTime.SpecifyKind(local, DateTimeKind.Local).ToString("zzz", CultureInfo.InvariantCulture);
+    static string Offset(DateTime local) =>
+        DateTime.SpecifyKind(local, DateTimeKind.Local).ToString("zzz", CultureInfo.InvariantCulture);
 
     static void RoundTrip<T>(T value, string text)
     {

@@ -146,7 +146,9 @@ public sealed class RoutineTests : IDisposable
             throw new InvalidOperationException("Task snapped.");
         }
 
-        owner.StartRoutine(NoteAfter(Wait.Until(() => Time.FrameCount > 0 ? throw new InvalidOperationException("Routine snapped.") : false), "no"));
+        static bool Snap() => Time.FrameCount > 0 ? throw new InvalidOperationException("Routine snapped.") : false;
+
+        owner.StartRoutine(NoteAfter(Wait.Until(Snap), "broken"));
         Fail().Forget();
         owner.StartRoutine(NoteAfter(Wait.NextFrame, "sound"));
         world.Step(3);

@@ -1,3 +1,5 @@
+using CoinType = TunnelCrew.Game.CoinManager.Type;
+
 namespace TunnelCrew.Tests;
 
 public sealed class CoinCounterTests : IDisposable
@@ -26,12 +28,13 @@ public sealed class CoinCounterTests : IDisposable
     public void Counters_are_added_to_shown_and_read_through_the_channel_even_while_the_game_is_stopped()
     {
         var row = new Entity("Row");
-        CoinItem Item(CoinManager.Type type, string key, CoinItem.NumericalType format = default)
+        CoinItem Item(CoinType type, string key, CoinItem.NumericalType format = default)
         {
-            var entity = row.AddChild(key);
-            return new CoinItem { Type = type, CoinName = key, Format = format, Transform = entity.Transform, CoinAmountText = entity.Add<UiLabel>() };
+            var label = row.AddChild(key).Add<UiLabel>();
+            return new() { Type = type, CoinName = key, Format = format, Transform = label.Transform, CoinAmountText = label };
         }
-        CoinItem[] items = [Item(CoinManager.Type.Gem, "gems"), Item(CoinManager.Type.Money, "a"), Item(CoinManager.Type.Money, "b", CoinItem.NumericalType.Integer)];
+        CoinItem[] items =
+            [Item(CoinType.Gem, "gems"), Item(CoinType.Money, "a"), Item(CoinType.Money, "b", CoinItem.NumericalType.Integer)];
         var manager = row.Add(new CoinManager { CoinItems = items });
         string Shown()
         {
@@ -42,18 +45,19 @@ public sealed class CoinCounterTests : IDisposable
         Assert.Equal("0.0 0.0 0", Shown());
 
         manager.AddMoney(5);
-        CoinManager.CoinTextUpdate(42, CoinManager.Type.Gem);
+        CoinManager.CoinTextUpdate(42, CoinType.Gem);
         Assert.Equal("42.0 5.0 5", Shown());
         Assert.Equal("gems", row.Transform.Children[0].Entity.Name);
-        CoinManager.CoinUpdateNonEffect(CoinManager.Type.Money, 2);
+        CoinManager.CoinUpdateNonEffect(CoinType.Money, 2);
         Assert.Equal("42.0 5.0 5", Shown());
         CoinManager.AllCoinTextUpdate!();
         Assert.Equal("0.0 7.0 7", Shown());
-        Assert.Equal((7f, 7f, 0f), (Preferences.GetFloat("b"), CoinManager.GetCoin(CoinManager.Type.Money), CoinManager.GetCoin(CoinManager.Type.Ticket)));
+        Assert.Equal(7, Preferences.GetFloat("b"));
+        Assert.Equal((7f, 0f), (CoinManager.GetCoin(CoinType.Money), CoinManager.GetCoin(CoinType.Ticket)));
 
         row.Destroy();
         world.Step();
-        Assert.Equal(0, CoinManager.GetCoin(CoinManager.Type.Money));
+        Assert.Equal(0, CoinManager.GetCoin(CoinType.Money));
         world.ExpectError("no coin manager");
     }
 

@@ -4,7 +4,8 @@ public sealed class GameStateTests : IDisposable
 {
     readonly TestWorld world = new(assets: new AssetRegistry().AddScene("Level", _ =>
     {
-        new Entity("Early").Add(new Witness("early", [])).In["created"] = _ => Assert.Equal("Manager", GameManager.Instance.Entity.Name);
+        var early = new Entity("Early").Add(new Witness("early", []));
+        early.In["created"] = _ => Assert.Equal("Manager", GameManager.Instance.Entity.Name);
         new Entity("Manager").Add<GameManager>();
         new Entity("Spare").Add<GameManager>();
         new Entity("Keeper").Add<Keeper>();

@@ -121,7 +121,11 @@ public sealed class KitHelperTests : IDisposable
         var pool = world.Spawn(new ObjectPooling
         {
             TextParent = new Entity("Canvas").Transform,
-            Pools = [new("spark", new("Spark", entity => entity.Add<Blank>())), new("label", new("Label", entity => entity.Add<UiLabel>()))],
+            Pools =
+            [
+                new("spark", new("Spark", entity => entity.Add<Blank>())),
+                new("label", new("Label", entity => entity.Add<UiLabel>())),
+            ],
         });
         world.Step();
         return pool;

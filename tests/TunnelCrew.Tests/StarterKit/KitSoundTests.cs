@@ -14,7 +14,8 @@ public sealed class KitSoundTests : IDisposable
     [Fact]
     public void The_manager_plays_its_music_and_every_sound_of_a_name_while_it_is_enabled()
     {
-        var manager = World.Spawn(new SoundManager { LoopAudioClip = Music, Audios = [new("Click", Tick), new("Other", Music), new("Click", Tick)] });
+        SoundManager.AudioInfo[] audios = [new("Click", Tick), new("Other", Music), new("Click", Tick)];
+        var manager = World.Spawn(new SoundManager { LoopAudioClip = Music, Audios = audios });
         manager.OneShotSFXSource.Volume = 0.8f;
         World.Step();
         SoundManager.PlayOneShot(SoundName.Click, 0.5f);
@@ -24,7 +25,9 @@ public sealed class KitSoundTests : IDisposable
         SoundManager.PlayAudioClip(Tick, 1);
 
         var voices = bench.Audio.Voices;
-        Assert.Equal([(Music, 1f, true), (Tick, 0.4f, false), (Tick, 0.4f, false)], voices.Select(voice => (voice.Sound, voice.Volume, voice.IsPaused)));
+        Assert.Equal(
+            [(Music, 1f, true), (Tick, 0.4f, false), (Tick, 0.4f, false)],
+            voices.Select(voice => (voice.Sound, voice.Volume, voice.IsPaused)));
 
         manager.SetSpeedLoopMusic(2, smooth: true);
         Assert.Equal(30, World.RunUntil(() => voices[0].Pitch == 2, limit: 31), 0.1);
@@ -41,8 +44,9 @@ public sealed class KitSoundTests : IDisposable
         settings.LoopMusicSlider.Value = 0.2f;
         settings.OneShotSlider.Value = 0.7f;
         var sounds = SoundManager.Instance;
-        Assert.Equal((0.2f, 0.2f, 0.2f), (Preferences.GetFloat("LoopMusicVolume"), sounds.LoopMusicSource.Volume, settings.LoopMusicSO.Volume));
-        Assert.Equal((0.7f, 0.7f, 0.7f), (Preferences.GetFloat("SoundFXVolume"), sounds.OneShotSFXSource.Volume, settings.OneShotSFXSO.Volume));
+        Assert.Equal((0.2f, 0.7f), (Preferences.GetFloat("LoopMusicVolume"), Preferences.GetFloat("SoundFXVolume")));
+        Assert.Equal((0.2f, 0.7f), (sounds.LoopMusicSource.Volume, sounds.OneShotSFXSource.Volume));
+        Assert.Equal((0.2f, 0.7f), (settings.LoopMusicSO.Volume, settings.OneShotSFXSO.Volume));
 
         // Bound twice, the handler would survive being taken off once.
         settings.OneShotSlider.Changed -= settings.SetSoundVolume;
@@ -67,7 +71,8 @@ public sealed class KitSoundTests : IDisposable
     public void The_popup_and_its_opener_take_turns()
     {
         var settings = AddSettings();
-        (bool, float, float) State() => (settings.PopupPanel.Entity.IsActive, settings.PopupPanel.LocalScale.X, settings.OpenPanel.LocalScale.X);
+        (bool, float, float) State() =>
+            (settings.PopupPanel.Entity.IsActive, settings.PopupPanel.LocalScale.X, settings.OpenPanel.LocalScale.X);
         Assert.False(settings.PopupPanel.Entity.IsActive);
 
         settings.OpenButton();

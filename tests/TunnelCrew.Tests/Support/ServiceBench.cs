@@ -1,6 +1,6 @@
 namespace TunnelCrew.Tests;
 
-/// <summary>A world in which services are tried out one by one: settings, a few bare scenes, and ears on everything that goes out.</summary>
+/// <summary>A world in which services are tried out one by one, with ears on everything that goes out.</summary>
 public sealed class ServiceBench : IDisposable
 {
     public ServiceBench(GameSettings? settings = null, AssetRegistry? assets = null, Platform? platform = null)
@@ -42,13 +42,14 @@ public sealed class ServiceBench : IDisposable
     public PopupService AddPopups(params Func<BasePopup>[] kinds) => World.Build(entity =>
     {
         entity.Add<UiCanvas>();
-        return entity.Add(new PopupService { PopupPrefabs = [.. kinds.Select(make => new Template<BasePopup>("Popup", root => root.Add(make())))] });
+        var templates = kinds.Select(make => new Template<BasePopup>("Popup", root => root.Add(make())));
+        return entity.Add(new PopupService { PopupPrefabs = [.. templates] });
     });
 
-    public ApplicationService AddApplication(float updateInterval = 10) => World.Build(entity =>
+    public ApplicationService AddApplication() => World.Build(entity =>
     {
         entity.Add<InternetConnectionMonitor>();
-        return entity.Add(new ApplicationService { UpdateInterval = updateInterval });
+        return entity.Add<ApplicationService>();
     });
 
     public void Dispose() => World.Dispose();

@@ -124,5 +124,6 @@ public sealed class CameraService : ServiceScopeBase<CameraService>
         SetActiveCamera(CameraTypes.PrisonCamera);
     }
 
-    bool IsInPrison() => ActiveVirtualCamera == GetCamera(CameraTypes.FocusCamera) || ActiveVirtualCamera == GetCamera(CameraTypes.PrisonCamera);
+    bool IsInPrison() =>
+        ActiveVirtualCamera == GetCamera(CameraTypes.FocusCamera) || ActiveVirtualCamera == GetCamera(CameraTypes.PrisonCamera);
 }

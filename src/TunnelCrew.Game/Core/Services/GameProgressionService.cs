@@ -75,7 +75,8 @@ public sealed class GameProgressionService : ServiceScopeBase<GameProgressionSer
             GameService.WinGame();
     }
 
-    public bool IsLevelHandlerNull([NotNullWhen(false)] ILevelHolder<LevelHolder>? holder) => holder is not { HolderObject.IsAlive: true };
+    public bool IsLevelHandlerNull([NotNullWhen(false)] ILevelHolder<LevelHolder>? holder) =>
+        holder is not { HolderObject.IsAlive: true };
 
     /// <summary>The list of levels, or nothing and a warning when it is of no use.</summary>
     public LevelData? GetCurrentLevelData()

@@ -67,7 +67,9 @@ public sealed class SceneService : ServiceScopeBase<SceneService>
         if (!requestedScenes.Add(sceneName))
             Log.Message($"{sceneName} is already loading!");
         else
-            StartRoutine(showLoading ? CRLoadSceneAsyncWithLoading(sceneName, sceneOrderIndex) : CRLoadSceneAsync(sceneName, sceneOrderIndex));
+            StartRoutine(showLoading
+                ? CRLoadSceneAsyncWithLoading(sceneName, sceneOrderIndex)
+                : CRLoadSceneAsync(sceneName, sceneOrderIndex));
     }
 
     public void LoadPrefabLevelScene(bool showLoading) => LoadScene(PrefabLevelScene, LevelSlot, showLoading);

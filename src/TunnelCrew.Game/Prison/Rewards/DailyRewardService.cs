@@ -56,23 +56,23 @@ public sealed class DailyRewardService : ServiceScopeBase<DailyRewardService>
     static DateTime? TimeFrom(WebQuery request)
     {
         if (!request.IsAnswered)
-            return Fail("Request timed out.");
+            return Fail("DailyRewardService Request timed out.");
         if (!request.Succeeded)
-            return Fail($"DATE TIME RESPONSE ERROR: {request.Error}");
+            return Fail($"DailyRewardService DATE TIME RESPONSE ERROR: {request.Error}");
 
         Log.Message("DailyRewardService Request successful.");
         if (request.Read<TimeApiResponse>() is not { } reply)
-            return Fail("DATE TIME RESPONSE ERROR: the reply could not be read.");
+            return Fail("DailyRewardService DATE TIME RESPONSE ERROR: the reply could not be read.");
         Log.Message(reply.ToString());
         if (!DateTime.TryParse(reply.Time, CultureInfo.CurrentCulture, DateTimeStyles.NoCurrentDateDefault, out var time))
-            return Fail("DATE TIME RESPONSE ERROR: the time could not be read.");
+            return Fail("DailyRewardService DATE TIME RESPONSE ERROR: the time could not be read.");
         // A bare time of day means today.
         return time.Date == DateTime.MinValue ? WallClock.Now.Date + time.TimeOfDay : time;
     }
 
     static DateTime? Fail(string why)
     {
-        Log.Error($"DailyRewardService {why}");
+        Log.Error(why);
         return null;
     }
 

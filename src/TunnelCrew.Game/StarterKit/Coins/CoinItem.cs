@@ -44,9 +44,11 @@ public sealed class CoinItem
         .Append(CoinAmountText.Transform.TweenScale(1, scaleTime))
         .Unscaled();
 
+    string TextOf(float amount) => Format == NumericalType.Integer ? MoneyTextInt(amount) : MoneyText(amount);
+
     void Show(Func<float> amount, float scaleTime)
     {
-        CoinUpdateAnimation(() => CoinAmountText.Text = Format == NumericalType.Integer ? MoneyTextInt(amount()) : MoneyText(amount()), scaleTime);
+        CoinUpdateAnimation(() => CoinAmountText.Text = TextOf(amount()), scaleTime);
         Transform.SetSiblingIndex(0);
     }
 }

@@ -9,7 +9,7 @@ public static class SavePrefData
         get
         {
             if (!Preferences.Has("UserName"))
-                Preferences.SetText("UserName", FormattableString.Invariant($"User{Letter('a')}{Dice.Whole(0, 10_000_000):0000000}{Letter('A')}"));
+                Preferences.SetText("UserName", MakeUpName());
             return Preferences.GetText("UserName");
         }
     }
@@ -22,6 +22,9 @@ public static class SavePrefData
     public static int HapticBool { get => Preferences.GetInt("HapticBool", 1); set => Preferences.SetInt("HapticBool", value); }
 
     public static int SoundBool { get => Preferences.GetInt("SoundBool"); set => Preferences.SetInt("SoundBool", value); }
+
+    static string MakeUpName() =>
+        FormattableString.Invariant($"User{Letter('a')}{Dice.Whole(0, 10_000_000):0000000}{Letter('A')}");
 
     static char Letter(char first) => (char)(first + Dice.Whole(0, 26));
 }

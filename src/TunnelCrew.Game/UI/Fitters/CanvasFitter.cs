@@ -22,7 +22,8 @@ public sealed class ScreenImageHelper : CanvasFitter
 /// <summary>Makes a square as large as the canvas's longer side.</summary>
 public sealed class ScreenRatioHelper : CanvasFitter
 {
-    protected override void Fit(UiRect rect, UiCanvas canvas) => rect.Size = new Vector2(MathF.Max(canvas.Rect.Width, canvas.Rect.Height));
+    protected override void Fit(UiRect rect, UiCanvas canvas) =>
+        rect.Size = new Vector2(MathF.Max(canvas.Rect.Width, canvas.Rect.Height));
 }
 
 /// <summary>Hangs a widget from the top of the screen, clear of any notch.</summary>

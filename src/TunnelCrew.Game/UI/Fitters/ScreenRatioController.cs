@@ -7,7 +7,7 @@ public sealed class ScreenRatioController : Component
 {
     static readonly string HeightText = Screen.Height.ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>A screen at least twice as tall as it is wide has room to spare, and gives the square nearly all of its width.</summary>
+    /// <summary>A screen at least twice as tall as it is wide gives the square nearly all of its width.</summary>
     public static float SideOn(Vector2 screen) => (screen.Y >= 2 * screen.X ? 0.95f : 0.7f) * MathF.Min(screen.X, screen.Y);
 
     protected override void OnStart() => Fit();

@@ -101,7 +101,8 @@ public sealed class HeistMapData : DataAsset
     {
         var (damage, health) = GetCrewTotalPower();
         float enemies = EachChunkEnemyCount * ChunkCount;
-        return (damage * HeistSeedDifficultyData.DpsScaleFactor / enemies, health * HeistSeedDifficultyData.HealthScaleFactor / enemies);
+        var scale = HeistSeedDifficultyData;
+        return (damage * scale.DpsScaleFactor / enemies, health * scale.HealthScaleFactor / enemies);
     }
 
     protected override void ForgetRun() => OnCompleteHeist = null;

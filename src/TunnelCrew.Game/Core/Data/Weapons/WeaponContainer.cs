@@ -10,5 +10,6 @@ public sealed class WeaponContainer : DataAsset
     public DiggingToolData? GetNextLockedToolData() => DiggingToolDatas.FirstOrDefault(tool => !tool.HasUnlocked);
 
     /// <summary>A weapon is upgraded to its last level before the next is offered.</summary>
-    public WeaponBaseData? GetNextLockedWeaponData() => Weapons.FirstOrDefault(weapon => !weapon.HasUnlocked || !weapon.HasReachMaxLevel);
+    public WeaponBaseData? GetNextLockedWeaponData() =>
+        Weapons.FirstOrDefault(weapon => !weapon.HasUnlocked || !weapon.HasReachMaxLevel);
 }
