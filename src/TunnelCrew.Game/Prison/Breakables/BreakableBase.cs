@@ -10,11 +10,11 @@ public class BreakableBase : Component, IDamageable
     /// <summary>A ground tile gets its data from the grid, after it has been made.</summary>
     public BaseObjectData BaseObjectData { get; set; } = null!;
 
-    public required Transform HitTransform { get; init; }
+    public Transform HitTransform { get; set; } = null!;
 
-    public required Transform GetHitFxParent { get; init; }
+    public Transform GetHitFxParent { get; set; } = null!;
 
-    public required Transform HpBarTransform { get; init; }
+    public Transform HpBarTransform { get; set; } = null!;
 
     public Transform DamageableTransform => Transform;
 

@@ -3,7 +3,7 @@ namespace TunnelCrew.Game;
 /// <summary>Makes a prop look as damaged as it is.</summary>
 public abstract class BreakableChangerBase : Component
 {
-    public BreakableProp BreakableProp { get; private set; } = null!;
+    public BreakableProp BreakableProp { get; protected set; } = null!;
 
     /// <summary>The share of its health that the prop has left.</summary>
     protected float Health => BreakableProp.HealthSystemBase.CurrentHealth / BreakableProp.HealthSystemBase.MaxHealth;

@@ -10,7 +10,7 @@ public class BreakableProp : BreakableBase
     DiggingToolData? miniminQualityToolDataForBreak;
 
     /// <summary>The visible part, which shakes while the collider stays put.</summary>
-    public required Transform Mesh { get; init; }
+    public Transform Mesh { get; set; } = null!;
 
     public BreakablePropData BreakablePropData => (BreakablePropData)BaseObjectData;
 

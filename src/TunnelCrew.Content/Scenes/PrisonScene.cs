@@ -1,0 +1,141 @@
+namespace TunnelCrew.Content;
+
+/// <summary>The prison as the rules see it: floors, furniture, stations, guards and the places that missions point at.</summary>
+public static class PrisonScene
+{
+    public const string Path = "Scenes/Prison.scene";
+
+    static readonly Mesh GuideArrow = MeshBuilder.Model(b => b.Extrude(
+        Palette.Orange.FadingTo(Palette.Yellow).Glowing(),
+        0,
+        [(0, 0), (0.55, 0.6), (0.22, 0.6), (0.22, 1.15), (-0.22, 1.15), (-0.22, 0.6), (-0.55, 0.6)],
+        0.25));
+
+    public static void Fill(Scene scene)
+    {
+        var prison = new Entity("Prison");
+        PrisonScenery.Build(prison.AddChild("Scenery"));
+        LayFloors(prison.AddChild("Floors"));
+        AddEnvironment(prison.AddChild("Environment"));
+        AddTutorial(prison.AddChild("Tutorial"));
+        AddHoldingSpots(prison.AddChild("Rescues"));
+
+        var cell = prison.AddChild("Cell", At(PrisonMap.Spawn));
+        Markers.Mark(cell, Markers.Cell, height: 1.2f);
+        var arrow = prison.AddChild("Guide arrow", new(GroundPlan.LadderTo(1), 0.9f, -0.4f));
+        arrow.Add(new MeshView(GuideArrow) { Material = { OutlineSize = 100 } });
+
+        prison.Add(new PrisonLevelHolder
+        {
+            CharacterSpawnPoint = cell.Transform,
+            CharacterSpawnPointNearHeistProvider = prison.AddChild("Back from a heist", At(PrisonMap.ReturnFromHeist)).Transform,
+            ArrowIndicator = arrow.Add<ArrowIndicator>(),
+            PrisonOpponentSpawners =
+            [
+                prison.AddChild("Corridor guard", At(PrisonMap.CorridorGuard)).Add(new PrisonOpponentSpawner
+                {
+                    ActivityID = "9856b8da-e471-4083-91ad-9d2d4aca7044",
+                    CharacterPolice = Cast.Police[0],
+                    MovementDirection = MovementDirections.Right,
+                }),
+            ],
+        });
+    }
+
+    static Vector3 At(float x, int floor = 0) => new(x, GroundPlan.HeightOf(floor), 0);
+
+    static void LayFloors(Entity floors)
+    {
+        for (var floor = 0; floor <= GroundPlan.Floors; floor++)
+        {
+            foreach (var slab in GroundPlan.SlabsOf(floor))
+                AddSlab(floors, LayerKeyContainer.Ground, floor, slab);
+            // Paths run over the ladder holes, where a ladder's volume carries the walker.
+            var span = GroundPlan.SpanOf(floor);
+            AddSlab(floors, LayerKeyContainer.GroundBake, floor, span);
+            AddEndWall(floors, At(span.Left - 0.5f, floor));
+            AddEndWall(floors, At(span.Right + 0.5f, floor));
+        }
+    }
+
+    static void AddSlab(Entity floors, string layer, int floor, (float Left, float Right) span)
+    {
+        var slab = floors.AddChild(layer, At((span.Left + span.Right) / 2, floor));
+        slab.Layer = Layer.Named(layer);
+        slab.Add(new BoxShape
+        {
+            Center = new(0, -PrisonMap.SlabThickness / 2, (PrisonMap.SlabFront + PrisonMap.BackWall) / 2),
+            Size = new(span.Right - span.Left, PrisonMap.SlabThickness, PrisonMap.BackWall - PrisonMap.SlabFront),
+        });
+    }
+
+    static void AddEndWall(Entity floors, Vector3 foot)
+    {
+        const float Height = GroundPlan.FloorHeight - PrisonMap.SlabThickness;
+        var wall = floors.AddChild("End wall", foot);
+        wall.Layer = Layer.Named(LayerKeyContainer.Wall);
+        wall.Add(new BoxShape { Center = new(0, Height / 2, 0), Size = new(1, Height, 4) });
+        wall.Add<EdgeWall>();
+    }
+
+    static void AddEnvironment(Entity environment)
+    {
+        var furniture = environment.AddChild("Furniture");
+        foreach (var prop in PrisonProps.All)
+        {
+            var entity = furniture.AddChild(prop.Data.ObjectName, At(prop.X, prop.Floor));
+            Breakables.Make(entity, new BreakableProp { BaseObjectData = prop.Data }, prop.Looks, prop.Size, prop.Yaw);
+            if (prop.Marker is { } marker)
+                Markers.Mark(entity, marker, height: prop.Size.Y + 0.3f);
+        }
+
+        // The top row of tiles lies one cell below the grid's origin, and should end level with the surface.
+        var grid = environment.AddChild("Grid", new(0, GroundPlan.CellSize / 2, 0));
+        environment.Add(new EnvironmentActivityService
+        {
+            EnviromentConfiguration = GroundPlan.Configuration,
+            EnviromentController = furniture.Add<EnviromentController>(),
+            GridService = grid.Add(new GridService
+            {
+                GridParent = grid.Transform,
+                WalkSurface = environment.Add(new WalkSurface { Floors = LayerSet.Of(LayerKeyContainer.GroundBake) }),
+            }),
+            StarterSegments = [Place(StationTemplates.Jeep, PrisonMap.JeepBay), Place(StationTemplates.Graveyard, PrisonMap.Graveyard)],
+        });
+        environment.Add<DepthFirstSearchService>();
+
+        GroundSegmentBase Place(Template<GroundSegmentBase> station, float left) =>
+            station.CreateAt(new Vector3(left, 0, -PrisonMap.StationSetback), environment.Transform);
+    }
+
+    static void AddTutorial(Entity tutorial)
+    {
+        tutorial.Add<TutorialStepSequencer>();
+        tutorial.Add(new PoliceSpeechTutorial
+        {
+            SaveID = "PoliceSpeech",
+            NextStep = tutorial.AddChild("Mission button").Add(new ClickMissionPanelTutorial { SaveID = "MissionButton" }),
+        });
+    }
+
+    static void AddHoldingSpots(Entity rescues)
+    {
+        rescues.Add<SaveCrewController>();
+        foreach (var (member, x) in PrisonMap.HoldingSpots.Index())
+        {
+            var spot = rescues.AddChild("Holding spot", At(x));
+            Markers.Mark(spot, Markers.HoldingSpots[member], height: 1.2f);
+            spot.Add(new SaveCrewHandler
+            {
+                DialogueData = RescueTalk.All[member],
+                CamFocusT = spot.Transform,
+                CrewTransform = spot.Transform,
+                PolicesTransform =
+                [
+                    spot.AddChild("Left officer", At(-PrisonMap.OfficerDistance)).Transform,
+                    spot.AddChild("Right officer", At(PrisonMap.OfficerDistance)).Transform,
+                ],
+            });
+        }
+    }
+}
