@@ -105,7 +105,7 @@ public static class PrisonScene
         environment.Add<DepthFirstSearchService>();
 
         GroundSegmentBase Place(Template<GroundSegmentBase> station, float left) =>
-            station.CreateAt(new Vector3(left, 0, -PrisonMap.StationSetback), environment.Transform);
+            station.CreateAt(At(left + PrisonMap.StationWidth / 2), environment.Transform);
     }
 
     static void AddTutorial(Entity tutorial)

@@ -16,7 +16,7 @@ public abstract class GroundSegmentBase : Component
 
     public bool HasActivate { get; private set; }
 
-    protected bool IsPlayerInside { get; private set; }
+    public bool IsPlayerInside { get; private set; }
 
     /// <summary>False while the station has nothing to offer, whoever steps up to it.</summary>
     protected virtual bool HasOffer => true;

@@ -5,7 +5,7 @@ public sealed class GroundSegmentToolCrafter : GroundSegmentWorkshop
 {
     public DiggingToolData? TargetDiggingToolData { get; private set; }
 
-    protected override WeaponBaseData? Target => TargetDiggingToolData;
+    public override WeaponBaseData? Target => TargetDiggingToolData;
 
     static WeaponContainer Armoury => DataBaseManager.ItemContainer.WeaponContainer;
 

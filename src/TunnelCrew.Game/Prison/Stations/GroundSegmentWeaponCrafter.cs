@@ -9,7 +9,7 @@ public sealed class GroundSegmentWeaponCrafter : GroundSegmentWorkshop
 
     public WeaponCrafterNPC? WeaponCrafterNPC => CharacterSegmentNpc as WeaponCrafterNPC;
 
-    protected override WeaponBaseData? Target => TargetWeaponData;
+    public override WeaponBaseData? Target => TargetWeaponData;
 
     static WeaponContainer Armoury => DataBaseManager.ItemContainer.WeaponContainer;
 

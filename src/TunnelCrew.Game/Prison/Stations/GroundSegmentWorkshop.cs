@@ -6,7 +6,7 @@ public abstract class GroundSegmentWorkshop : GroundSegmentCrafterBase
     public override bool HasAllCraftsDone => Target is null;
 
     /// <summary>What would be made next.</summary>
-    protected abstract WeaponBaseData? Target { get; }
+    public abstract WeaponBaseData? Target { get; }
 
     public override void UnlockGroundSegment()
     {
