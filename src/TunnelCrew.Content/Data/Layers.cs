@@ -1,0 +1,41 @@
+namespace TunnelCrew.Content;
+
+/// <summary>The kinds of thing that physics tells apart. Ladders, radars, shots and other triggers stay on the default layer.</summary>
+public static class Layers
+{
+    public static readonly Layer Ground = Layer.Named(LayerKeyContainer.Ground);
+
+    /// <summary>Floors as path-finding sees them, without their holes.</summary>
+    public static readonly Layer GroundBake = Layer.Named(LayerKeyContainer.GroundBake);
+
+    public static readonly Layer Wall = Layer.Named(LayerKeyContainer.Wall);
+    public static readonly Layer Breakeable = Layer.Named(LayerKeyContainer.Breakeable);
+
+    /// <summary>The player, and keepers who are still locked up.</summary>
+    public static readonly Layer Character = Layer.Named(nameof(Character));
+
+    /// <summary>Crew, enemies and police. Their paths know nothing of what can be broken, so it must not stop them.</summary>
+    public static readonly Layer Fighter = Layer.Named(nameof(Fighter));
+
+    /// <summary>Keepers who are free, and whom nothing may keep from their stations.</summary>
+    public static readonly Layer NPC = Layer.Named(nameof(NPC));
+
+    /// <summary>Fallen bodies and lost hats.</summary>
+    public static readonly Layer Debris = Layer.Named(nameof(Debris));
+
+    /// <summary>Unseen walls that keep debris from tumbling out of the cut-away.</summary>
+    public static readonly Layer DebrisFence = Layer.Named(nameof(DebrisFence));
+
+    public static void SetUpCollisions()
+    {
+        Layer[] all = [Layer.Default, Ground, GroundBake, Wall, Breakeable, Character, Fighter, NPC, Debris, DebrisFence];
+        Part(GroundBake, all);
+        Part(Fighter, Breakeable);
+        Part(NPC, Breakeable, Character, Fighter, NPC);
+        Part(Debris, Layer.Default, Character, Fighter, NPC, Debris);
+        Part(DebrisFence, [.. all.Where(layer => layer != Debris)]);
+    }
+
+    static void Part(Layer layer, params Layer[] others) =>
+        Physics.Ignore(layer.ToString(), [.. others.Select(other => other.ToString())]);
+}

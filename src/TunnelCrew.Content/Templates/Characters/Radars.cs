@@ -1,0 +1,26 @@
+namespace TunnelCrew.Content;
+
+/// <summary>The reach of each kind of weapon, measured from its wielder's feet.</summary>
+public static class Radars
+{
+    /// <summary>Both rows of the next column of ground, and nothing behind, overhead, underfoot or a column further on.</summary>
+    public static readonly Template<TargetRadar> Ahead = new(nameof(Ahead), radar =>
+    {
+        radar.Add(new BoxShape { IsTrigger = true, Center = new(0, 1.25f, 0.65f), Size = new(1, 1.7f, 0.9f) });
+        return radar.Add<TargetRadarCloseRange>();
+    });
+
+    /// <summary>For a club in a heist, whose wielder turns to whoever comes near.</summary>
+    public static readonly Template<TargetRadar> Around = new(nameof(Around), radar =>
+    {
+        radar.Add(new SphereShape { IsTrigger = true, Center = Vector3.UnitY, Radius = 1.5f });
+        return radar.Add<TargetRadarCloseRange>();
+    });
+
+    /// <summary>It takes its radius from the gun.</summary>
+    public static readonly Template<TargetRadar> InSight = new(nameof(InSight), radar =>
+    {
+        radar.Add(new SphereShape { IsTrigger = true });
+        return radar.Add(new TargetRadarLongRange { RaySource = radar.Transform });
+    });
+}
