@@ -88,6 +88,9 @@ public static class GroundPlan
     /// <summary>The floor that a row of the grid belongs to; the grid counts its rows from the bottom.</summary>
     public static int FloorOf(Cell cell) => Floors - cell.Y / RowsPerFloor;
 
+    /// <summary>True where a floor holds tiles, rather than a station, a ladder, a cave or bedrock.</summary>
+    public static bool IsPlainGround(int floor, float x) => char.IsDigit(UpperRow(floor)[(int)(x / CellSize + Columns / 2f)]);
+
     static string UpperRow(int floor) => Rows[(floor - 1) * RowsPerFloor];
 
     static string ColorOf<T>(IReadOnlyDictionary<string, T> table, T value) => table.First(entry => Equals(entry.Value, value)).Key;

@@ -1,0 +1,106 @@
+using static TunnelCrew.Content.MeshBuilder;
+using static TunnelCrew.Content.Palette;
+
+namespace TunnelCrew.Content;
+
+// What digging uncovers, and the rock that no tool will ever dent. Origins are on a floor, on the walking line.
+public static partial class Models
+{
+    /// <summary>The plane in which the ground is cut open, just proud of the tiles.</summary>
+    const double Cut = -0.85;
+
+    const double Floor = GroundPlan.FloorHeight;
+
+    public static readonly Mesh PitProp = Model(b => b
+        .Block(DarkWood.FadingTo(Wood), (0, 0, 1.75), (0.26, Floor - 0.2, 0.26), 0.04)
+        .Mirrored(side => side.Beam(Wood.Shaded(), (0, 2.05, 1.75), (0.7, Floor - 0.25, 1.75), 0.16, 0.16))
+        .Rod(DarkIron, (0, 1.95, 1.7), (0, 2, 1.35), 0.025, sides: 4)
+        .Lantern((0, 1.75, 1.35), Lamplight));
+
+    /// <summary>Things left behind by those who dug here before, to stand against the back wall.</summary>
+    public static readonly IReadOnlyList<Mesh> Leavings =
+    [
+        Model(b => b.Each(3, (_, i) => b.At((0.36 * i - 0.36, 0, 1.5 - 0.15 * (i % 2)), toadstool => toadstool
+            .Cone(Cream, 0, 0.1, 0.4, 0.07, 6)
+            .Dome(Teal.FadingTo(Mint).Glowing(), (0, 0.36, 0), (0.28, 0.2, 0.28)), scale: i == 1 ? 1.4 : 0.8)), "Toadstools"),
+        Model(b => b.At((0, 0, 1.4), cart => cart
+            .Taper(Rust.FadingTo(Copper), (0, 0.25, 0), (0.95, 0.6, 0.55), (1.3, 0.75))
+            .Each(3, (_, i) => cart.Rock(i == 1 ? Gold : Stone, (0.35 * i - 0.35, 0.9, 0), 0.22, i))
+            .Mirrored(side => side.Cylinder(DarkIron, (0.36, 0.18, -0.32), 0.18, 0.08, 8, turn: ToViewer))), "Ore cart"),
+        Model(b => b
+            .Sphere(Bone.Shaded(0.2), (-0.3, 0.24, 1.4), (0.26, 0.24, 0.24))
+            .Repeat(2, (0.19, 0, 0), eye => eye.Disc(Ink, (-0.395, 0.26, 1.16), 0.06, 6))
+            .Rod(Bone, (0.05, 0.05, 1.25), (0.65, 0.05, 1.5), 0.05, sides: 5)
+            .Add(Spoon, (0.3, 0, 1.75), (0, 90, 20)), "Predecessor"),
+        Model(b => b.Each(4, (_, i) => b.Lathe(
+            Purple.FadingTo(Pink).Glowing(), (0.2 * i - 0.3, 0, 1.55), [(0.1, 0), (0.15, 0.4 + 0.25 * (i % 2)), (0, 0.65 + 0.25 * (i % 2))], 4,
+            (0, 20 * i, 24 - 16 * i))), "Crystals"),
+        Model(b => b
+            .Block(DarkWood, (0, 0, 1.6), (0.1, 1, 0.1))
+            .Sign("KEEP GOING", (0, 1, 1.5), 0.14, PaleWood, Ink, roll: 6), "Signpost"),
+    ];
+
+    /// <summary>The far end of the lowest floor: a drain with daylight at the end of it.</summary>
+    public static readonly Mesh SewerMouth = Model(b => b
+        .Torus(DarkStone.FadingTo(Stone), (0, 1.15, Back - 0.2), 1, 0.16, 14, ToViewer)
+        .Disc(Horizon.FadingTo(Sky).Glowing(), (0, 1.15, Back - 0.15), 1, 14)
+        .Polygon(Leaf.FadingTo(Lime).Glowing(), (0, 1.15, Back - 0.17), [.. Outlines.Arc(0.95, 190, 350, 8), (0.3, 0.05)])
+        .Disc(Yellow.Glowing(), (0.35, 1.55, Back - 0.17), 0.2)
+        .Sign("FREEDOM", (0, 2.3, 1.2), 0.18, Green, White));
+
+    static readonly Mesh Skeleton = Model(b => b
+        .Line(Bone, 0, [(-2.2, -0.3), (-1.3, 0.15), (0, 0.4), (0.9, 0.3), (1.3, 0.55)], 0.05, 0.16)
+        .Each(5, (_, i) => b.Line(Bone, (0.3 * i - 0.6, 0.32, 0), [(0, 0), (0.12, -0.35), (0.02, -0.75 + 0.1 * Math.Abs(i - 2))], 0.09, 0.05))
+        .Polygon(Bone, (1.3, 0.5, -0.005), [(0, -0.2), (0.9, -0.25), (0.5, -0.02), (1, 0.05), (0.9, 0.3), (0.2, 0.45), (-0.1, 0.2)])
+        .Disc(Ink, (1.62, 0.72, -0.01), 0.08, 6));
+
+    /// <summary>A stretch of floor that can be walked on; its top is a hair above the tiles under it, which it would otherwise fight.</summary>
+    public static Mesh Slab(int floor, float width) => Model(b =>
+    {
+        var (edge, top) = floor == 0 ? (DarkConcrete, Concrete) : (DarkWood, WallOf(floor).Lighter(0.14f));
+        var boards = (int)Math.Ceiling(width / 1.5);
+        b.Box(edge.InShade(), (0, -0.1, (Cut + Back) / 2), (width, 0.2, Back - Cut))
+            .Each(boards, (_, i) => b.At(((i + 0.5) * width / boards - width / 2, 0, 0), board => board
+                .Panel(top.InShade(0.05 * (i % 2)), (0, 0.004, (Cut + Back) / 2), width / boards - 0.03, Back - Cut, FaceUp)
+                .Panel(edge.FadingTo(floor == 0 ? Concrete : Wood), (0, -0.1, Cut - 0.005), width / boards - 0.04, 0.17)));
+    }, $"Slab {floor}");
+
+    /// <summary>What is left of a floor behind its ladder's hole.</summary>
+    public static Mesh HoleRim(int floor) =>
+        Model(b => b.Box(floor == 0 ? Concrete.Shaded() : WallOf(floor).Shaded(), (0, -0.096, 1.35), (TileSize, 0.2, 1.3)));
+
+    /// <summary>A piece of a floor's back wall, brightest in its middle, where a lamp hangs.</summary>
+    public static Mesh TunnelWallPiece(int floor, float width, int seed) => Model(b =>
+    {
+        var (wall, dice) = (WallOf(floor), new Random(seed));
+        var lit = Color.Lerp(wall, Lamplight, 0.3f);
+        b.Repainted((at, color) => at.X == 0 && at.Y is > 1 and < 2.5f ? lit : color, face => face.Mirrored(side => side
+                .Panel(wall.InShade(0.25).FadingTo(wall), (width / 4, 0.9, Back + 0.05), width / 2, 1.8)
+                .Panel(wall.FadingTo(wall.InShade(0.45)), (width / 4, 2.4, Back + 0.05), width / 2, 1.2)))
+            .Pebbles(dice, (int)(width * 2), wall, width, Back + 0.04);
+    }, $"Tunnel wall {floor}");
+
+    /// <summary>A block of the bedrock beside or under the floors, one floor high.</summary>
+    public static Mesh Bedrock(int floor, float width, int seed) => Model(b =>
+    {
+        var dice = new Random(seed);
+        b.Block(RockAt(floor + 1).FadingTo(RockAt(floor)), (0, 0, (Cut + Back) / 2), (width, Floor, Back - Cut))
+            .Pebbles(dice, (int)(width * 1.5), RockAt(floor).InShade(0.08), width, Cut - 0.01)
+            .Each((int)(width / 2), (_, i) => b.Rock(
+                RockAt(floor).FadingTo(RockAt(floor).Lighter(0.25f)), Somewhere(dice, width - 0.6, Cut), (0.3 + 0.1 * (i % 3), 0.26, 0.15), seed + i))
+            .When(width > 5 && seed % 5 == 2, fossil => fossil.Add(Skeleton, (0, 1.3, Cut - 0.17), (0, 0, seed % 3 * 8 - 8)));
+    }, $"Bedrock {floor}");
+
+    static Color WallOf(int floor) => Color.Lerp(Palette.Grounds[floor - 1], TunnelWall, 0.55f).InShade(0.2 + 0.02 * floor);
+
+    static Color RockAt(int floor) => Color.Lerp(Earth, Ink, 0.22f + 0.045f * Math.Min(floor, 13));
+
+    static Xyz Somewhere(Random dice, double width, double z) =>
+        ((dice.NextDouble() - 0.5) * Math.Max(width - 0.6, 0), 0.35 + dice.NextDouble() * (Floor - 0.8), z);
+
+    static MeshBuilder Pebbles(this MeshBuilder builder, Random dice, int count, Color ground, double width, double z) =>
+        builder.Each(count, (b, i) => b.At(
+            Somewhere(dice, width, z - 0.001 * i),
+            pebble => pebble.Disc(i % 3 == 0 ? ground.Lighter(0.1f) : ground.InShade(0.22), 0, 0.1 + 0.05 * (i % 4), 6),
+            scale: (1.5, 0.9, 1)));
+}
