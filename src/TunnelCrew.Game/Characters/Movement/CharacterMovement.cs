@@ -17,6 +17,12 @@ public abstract class CharacterMovement : CharacterPart
     const float AimingTurnRate = 300;
     const float WalkingTurnRate = 600;
 
+    /// <summary>How far a ladder's volume reaches above the floor that it leads to.</summary>
+    const float StairOverhang = 0.1f;
+
+    /// <summary>This near to either end of a ladder, a character stands instead of hanging on.</summary>
+    const float LastRung = 0.05f;
+
     readonly List<Collider> stairs = [];
 
     public event Action<MovementDirections>? OnMovementDirectionChanged;
@@ -43,7 +49,8 @@ public abstract class CharacterMovement : CharacterPart
     public override void Initialize(CharacterBase characterBase)
     {
         base.Initialize(characterBase);
-        MovementDirection = MovementDirections.Right;
+        // Matches the yaw that everyone starts with, so that a radar looks where the body looks from the first step.
+        MovementDirection = MovementDirections.Left;
         SetSpeedByLevelType();
     }
 
@@ -53,7 +60,7 @@ public abstract class CharacterMovement : CharacterPart
         Owner.CharacterAnimationController.SetBool(AnimationKeyContainer.SideView, !IsInHeist);
         ShowStair();
         OnMovementDirectionChanged += SetCharacterScale;
-        OnMovementDirectionChanged.Invoke(MovementDirections.Right);
+        OnMovementDirectionChanged.Invoke(MovementDirection);
     }
 
     public override void Deinitialize() => OnMovementDirectionChanged -= SetCharacterScale;
@@ -120,6 +127,25 @@ public abstract class CharacterMovement : CharacterPart
 
     protected void TurnTowards(Vector3 direction) => Turn(Rotations.Look(direction), WalkingTurnRate);
 
+    /// <summary>The way from the character's feet to the middle, the foot and the head of the ladders that it is on.</summary>
+    protected (float ToMiddle, float ToFoot, float ToHead) MeasureStairs()
+    {
+        var (middle, foot, head) = (0f, float.PositiveInfinity, float.NegativeInfinity);
+        foreach (var stair in stairs)
+        {
+            var bounds = stair.Bounds;
+            (middle, foot, head) = (bounds.Center.X, MathF.Min(foot, bounds.Min.Y), MathF.Max(head, bounds.Max.Y - StairOverhang));
+        }
+        var feet = Body.Position;
+        return (middle - feet.X, foot - feet.Y, head - feet.Y);
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (HasOnStair)
+            ShowStair();
+    }
+
     protected override void OnTriggerEnter(Collider other)
     {
         if (other is not { IsTrigger: true, Entity.Tag: TagKeyContainer.Stair })
@@ -140,8 +166,9 @@ public abstract class CharacterMovement : CharacterPart
 
     void ShowStair()
     {
+        var isOnRungs = HasOnStair && MeasureStairs() is { ToFoot: < -LastRung, ToHead: > LastRung };
         if (HasInitiated)
-            Owner.CharacterAnimationController.SetBool(AnimationKeyContainer.OnStair, HasOnStair);
+            Owner.CharacterAnimationController.SetBool(AnimationKeyContainer.OnStair, isOnRungs);
     }
 
     void Turn(Quaternion goal, float degreesPerSecond) =>

@@ -10,6 +10,9 @@ public sealed class PlayerMovement : CombatCharacterMovement
     /// <summary>It takes a clear push to climb, so that walking past a ladder does not start up it.</summary>
     const float ClimbThreshold = 0.85f;
 
+    /// <summary>A climb that leans less than this to one side is meant to be straight.</summary>
+    const float StraightLean = 0.3f;
+
     const float SlowWalk = 0.2f;
 
     bool inputExist;
@@ -18,6 +21,8 @@ public sealed class PlayerMovement : CombatCharacterMovement
     public event Action<Vector3>? OnPlayerMove;
 
     protected override float AnimationSpeedFactor => BaseMoveAnimSpeed;
+
+    Vector3 Heading => MovementDirection == MovementDirections.Right ? -Vector3.UnitX : Vector3.UnitX;
 
     public override void Initialize(CharacterBase characterBase)
     {
@@ -58,7 +63,8 @@ public sealed class PlayerMovement : CombatCharacterMovement
         if (!inputExist)
             return;
         var stick = Joystick.AxesOf(JOYSTICK_KEY);
-        var push = new Vector3(stick.X, HasOnStair && MathF.Abs(stick.Y) >= ClimbThreshold ? stick.Y : 0, 0);
+        var isClimbing = HasOnStair && MathF.Abs(stick.Y) >= ClimbThreshold;
+        var push = isClimbing ? Climb(stick) : new Vector3(stick.X, 0, 0);
         var strength = push.Length();
         if (strength < DeadZone)
         {
@@ -67,7 +73,7 @@ public sealed class PlayerMovement : CombatCharacterMovement
         }
 
         layerWeight.Target = 0;
-        if (!HasAttackTarget && !FaceTheWay(push))
+        if (!HasAttackTarget && !FaceTheWay(isClimbing && IsStraight(stick) ? Heading : push))
             return;
 
         moveLocalZ.Target = 1;
@@ -103,6 +109,20 @@ public sealed class PlayerMovement : CombatCharacterMovement
 
     // The joystick outlives the level, and most players leave a level alive.
     protected override void OnDestroyed() => StopListening();
+
+    static bool IsStraight(Vector2 stick) => MathF.Abs(stick.X) < StraightLean;
+
+    /// <summary>
+    /// A straight climb draws the player to the ladder's middle, clear of the hole's rim. Any climb ends level with the top
+    /// floor: beyond it the player would leave the ladder, drop back onto it, and so bob for as long as the stick is held.
+    /// </summary>
+    Vector3 Climb(Vector2 stick)
+    {
+        var (toMiddle, _, toHead) = MeasureStairs();
+        var stride = MovementSpeed * Time.Delta;
+        var sideways = IsStraight(stick) ? Math.Clamp(toMiddle / stride, -1, 1) : stick.X;
+        return new Vector3(sideways, MathF.Min(stick.Y, MathF.Max(toHead / stride, 0)), 0);
+    }
 
     /// <summary>The player neither walks nor strikes until it has turned round.</summary>
     bool FaceTheWay(Vector3 push)

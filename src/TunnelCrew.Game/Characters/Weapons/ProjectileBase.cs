@@ -28,7 +28,7 @@ public class ProjectileBase : Component
         this.attackData = attackData;
         ProjectileCollider.IsTrigger = true;
         ProjectileCollider.Enabled = true;
-        ProjectileCollider.SweepFromHere();
+        SweepFromShooter();
         Trail.Stop();
         ActivateMuzzle();
         StartMovement();
@@ -94,5 +94,14 @@ public class ProjectileBase : Component
             HitObstacle();
         else
             HitTarget(target);
+    }
+
+    // At point-blank range the muzzle is already through the target, so the shot counts as having come down the barrel.
+    void SweepFromShooter()
+    {
+        var (muzzle, line) = (Transform.Position, Transform.Forward);
+        Transform.Position -= line * MathF.Max(Vector3.Dot(muzzle - attackData.Attacker.AttackerTransform.Position, line), 0);
+        ProjectileCollider.SweepFromHere();
+        Transform.Position = muzzle;
     }
 }
