@@ -17,6 +17,9 @@ public sealed class OffScreenIndicator : Component
     /// <summary>How far out the arrows sit, as a share of the way from the centre to the edge.</summary>
     public float ScreenBoundOffset { get; init; } = 0.9f;
 
+    /// <summary>How far below the top of the screen the arrows stay, so that the HUD does not hide them.</summary>
+    public float CoveredTop { get; init; }
+
     public List<Indicator> CreateIndicator(
         Template<Indicator> offscreenIndicator, Template<Indicator> inscreenIndicator, IIndicatable owner)
     {
@@ -75,6 +78,7 @@ public sealed class OffScreenIndicator : Component
         {
             var bounds = ScreenCentre * ScreenBoundOffset;
             OffScreenIndicatorCore.GetArrowIndicatorPositionAndAngle(ref position, out var angle, ScreenCentre, bounds);
+            position.Y = MathF.Min(position.Y, Screen.Height - CoveredTop);
             arrow.Transform.Angles = new Vector3(0, 0, float.RadiansToDegrees(angle));
         }
         var marker = showsArrow ? arrow : box;

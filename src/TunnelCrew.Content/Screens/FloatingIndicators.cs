@@ -1,0 +1,55 @@
+using static TunnelCrew.Content.Palette;
+
+namespace TunnelCrew.Content;
+
+/// <summary>The numbers and signs that pop out of whatever is hit or paid.</summary>
+public static class FloatingIndicators
+{
+    // About one logical pixel at the distance of either camera.
+    const float Pixel = 0.0105f;
+
+    public static readonly IReadOnlyList<Template<BaseIndicator>> All =
+    [
+        Sign("Damage", sheet => new DamageIndicator
+        {
+            DamageText = sheet.Label("", 52),
+            OffsetY = 1.1f, OffsetYThreshold = 0.25f, OffsetX = 0.6f, ScaleThreshold = 0.08f,
+            ScaleDuration = 0.2f, MoveDuration = 0.35f, FadeDuration = 0.2f, FadeDelay = 0.05f,
+        }),
+        Sign("Critical hit", sheet => new CritDamageIndicator
+        {
+            DamageText = sheet.Label("", 58).Tilted(-6), TargetPlayerColor = SirenRed, TargetOpponentColor = Yellow,
+            OffsetY = 1.5f, OffsetYThreshold = 0.2f, OffsetX = 0.6f, ScaleThreshold = 0.08f,
+            ScaleDuration = 0.25f, MoveDuration = 0.45f, FadeDuration = 0.25f, FadeDelay = 0.1f,
+        }),
+        Sign("Broken guard", sheet => new BreakPostureIndicator
+        {
+            BrokenShield = sheet.Icon(Glyphs.Shield, 96).Icon(Glyphs.BrokenShield, 96).Entity,
+            OffsetY = 1.7f, OffsetYThreshold = 0.1f, OffsetX = 0.3f,
+            ScaleDuration = 0.25f, MoveDuration = 0.4f, FadeDuration = 0.25f, FadeDelay = 0.15f,
+        }),
+        Sign("Too hard", sheet =>
+        {
+            var pill = sheet.Pill(null, "", 420, 80, DarkRed);
+            return new BreakableNeedLvIndicator { AxeIcon = pill.Emblem, Description = pill.Caption, ScaleMoveDuration = 0.7f };
+        }),
+        Sign("Pickup", sheet => new AddResourceIndicator
+        {
+            ResourceImage = sheet.Icon(null, 52).At(-40, 0),
+            AmountText = sheet.Label("", 38, align: Anchor.Left).Sized(120, 56).At(52, 0),
+        }),
+    ];
+
+    static Template<BaseIndicator> Sign(string name, Func<UiRect, BaseIndicator> build) => new(name, entity =>
+    {
+        var sheet = entity.FloatingCanvas(320, 180, Pixel);
+        sheet.Entity.Add<SquareToView>();
+        return entity.Add(build(sheet));
+    });
+
+    /// <summary>Leans a sign back as far as the camera looks down, and leaves its parent free to turn.</summary>
+    sealed class SquareToView : Component
+    {
+        protected override void OnEnabled() => Transform.LocalRotation = Camera.Main?.Transform.Rotation ?? Quaternion.Identity;
+    }
+}

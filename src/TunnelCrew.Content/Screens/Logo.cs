@@ -1,0 +1,60 @@
+using static TunnelCrew.Content.Palette;
+
+namespace TunnelCrew.Content;
+
+/// <summary>The game's badge and name, and the earth that they are shown against.</summary>
+static class Logo
+{
+    public const float BadgeSize = 560;
+    public const float BadgeHeight = 370;
+    public const float NameSize = 900;
+    public const float NameHeight = -150;
+
+    /// <summary>Crossed tools and a bag of loot, in the mouth of a tunnel.</summary>
+    public static readonly Sprite Badge = IconPainter.Icon(b => b
+        .Cylinder(Orange, (0, 0, 0.5), 1, 0.1, sides: 32, turn: (90, 0, 0))
+        .Torus(Gold, (0, 0, 0.4), 1, 0.1, sides: 32, turn: (90, 0, 0))
+        .Disc(Yellow, (0, 0, 0.38), 0.72, sides: 32)
+        .At((0.5, -0.55, 0.2), tool => tool.Add(Models.Shovel, turn: (0, 90, 0)), (0, 0, 42), 1.2)
+        .At((-0.5, -0.55, 0.1), tool => tool.Add(Models.Pickaxe, turn: (0, 90, 0)), (0, 0, -42), 1.2)
+        .Add(Models.MoneyBag, (0, -0.75, -0.4), scale: 0.8), size: 420);
+
+    public static readonly Sprite Name = IconPainter.Icon(b => b
+        .Text(Cream, "TUNNEL", (0, 0.72, 0), 1, depth: 0.4)
+        .Text(Gold, "CREW", (0, -0.78, 0), 1.5, depth: 0.4), (8, 0, 3), size: 640);
+
+    /// <summary>The wedge of the badge that lies towards one side.</summary>
+    public static Sprite QuarterOfBadge(Vector2 side) => new($"Badge {side}", Badge.Size, () =>
+    {
+        var whole = Badge.Picture;
+        var quarter = new Picture(whole.Width, whole.Height);
+        for (var y = 0; y < whole.Height; y++)
+        {
+            for (var x = 0; x < whole.Width; x++)
+            {
+                var point = new Vector2(x - whole.Width / 2f, y - whole.Height / 2f);
+                var isInside = Vector2.Dot(point, side) >= MathF.Abs(Vector2.Cross(point, side));
+                quarter[x, y] = isInside ? whole[x, y] : whole[x, y].WithAlpha(0);
+            }
+        }
+        return quarter;
+    });
+
+    extension(Component parent)
+    {
+        /// <summary>Covers the screen with earth that darkens with depth, and keeps the pointer and the keys from the level.</summary>
+        public UiImage Underground()
+        {
+            var earth = parent.Shape(Earth).Named("Earth");
+            (earth.Shade, earth.BlocksPointer) = (new Color(0.34f, 0.3f, 0.62f), true);
+            return earth;
+        }
+
+        /// <summary>The badge and the name, where the splash leaves them.</summary>
+        public void GameTitle()
+        {
+            parent.Icon(Badge, BadgeSize).At(0, BadgeHeight);
+            parent.Icon(Name, NameSize).At(0, NameHeight);
+        }
+    }
+}
