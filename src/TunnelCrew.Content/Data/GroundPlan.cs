@@ -61,6 +61,16 @@ public static class GroundPlan
         StairLayouts = [.. Enumerable.Range(0, Floors + 1).Select(floor => new StairLayout(floor, HeightOf(floor)))],
     };
 
+    public static IEnumerable<(Cell Cell, int Hardness)> Tiles =>
+        Cells.Where(entry => char.IsDigit(entry.Sign)).Select(entry => (entry.Cell, entry.Sign - '0'));
+
+    static IEnumerable<(Cell Cell, char Sign)> Cells =>
+        Enumerable.Reverse(Rows).SelectMany((row, y) => row.Select((sign, x) => (new Cell(x, y), sign)));
+
+    /// <summary>The cells that a station fills; none for one on the surface.</summary>
+    public static IEnumerable<Cell> CellsOf(GroundSegmentsType station) =>
+        Cells.Where(entry => StationLetters.TryGetValue(entry.Sign, out var type) && type == station).Select(entry => entry.Cell);
+
     public static float HeightOf(int floor) => -FloorHeight * floor;
 
     /// <summary>The x of a column's middle.</summary>
@@ -98,11 +108,8 @@ public static class GroundPlan
     static Picture Paint(Func<char, string?> colorOf)
     {
         var picture = new Picture(Columns, Rows.Length);
-        foreach (var (y, row) in Enumerable.Reverse(Rows).Index())
-        {
-            foreach (var (x, cell) in row.Index())
-                picture[x, y] = colorOf(cell) is { } hex ? Color.Hex(Convert.ToInt32(hex, 16)) : Color.Clear;
-        }
+        foreach (var (cell, sign) in Cells)
+            picture[cell.X, cell.Y] = colorOf(sign) is { } hex ? Color.Hex(Convert.ToInt32(hex, 16)) : Color.Clear;
         return picture;
     }
 }

@@ -5,6 +5,11 @@ public static class PrisonScene
 {
     public const string Path = "Scenes/Prison.scene";
 
+    // The names under which the save remembers these.
+    public const string CorridorGuardId = "9856b8da-e471-4083-91ad-9d2d4aca7044";
+    public const string SpeechStepId = "PoliceSpeech";
+    public const string MissionButtonStepId = "MissionButton";
+
     static readonly Mesh GuideArrow = MeshBuilder.Model(b => b.Extrude(
         Palette.Orange.FadingTo(Palette.Yellow).Glowing(),
         0,
@@ -34,7 +39,7 @@ public static class PrisonScene
             [
                 prison.AddChild("Corridor guard", At(PrisonMap.CorridorGuard)).Add(new PrisonOpponentSpawner
                 {
-                    ActivityID = "9856b8da-e471-4083-91ad-9d2d4aca7044",
+                    ActivityID = CorridorGuardId,
                     CharacterPolice = Cast.Police[0],
                     MovementDirection = MovementDirections.Right,
                 }),
@@ -113,8 +118,8 @@ public static class PrisonScene
         tutorial.Add<TutorialStepSequencer>();
         tutorial.Add(new PoliceSpeechTutorial
         {
-            SaveID = "PoliceSpeech",
-            NextStep = tutorial.AddChild("Mission button").Add(new ClickMissionPanelTutorial { SaveID = "MissionButton" }),
+            SaveID = SpeechStepId,
+            NextStep = tutorial.AddChild("Mission button").Add(new ClickMissionPanelTutorial { SaveID = MissionButtonStepId }),
         });
     }
 

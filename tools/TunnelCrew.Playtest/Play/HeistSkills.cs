@@ -1,0 +1,37 @@
+namespace TunnelCrew.Playtest;
+
+/// <summary>Pulling a heist, from the door to the way home.</summary>
+public static class HeistSkills
+{
+    const float LongestHeist = 480;
+    const float SecondsToReadResult = 2;
+
+    extension(Playthrough game)
+    {
+        /// <summary>Leaves for the next heist from wherever the player stands, as a set-up does that has no time for the jeep.</summary>
+        public void SkipToHeist()
+        {
+            game.Prison.LoadHeistLevel();
+            game.RunUntil(() => game is { Level: HeistLevelHolder, IsPlayable: true }, what: "the heist to start");
+        }
+
+        /// <summary>Plays the heist to its end, or until something has happened, and says whether it has been won.</summary>
+        public bool PlayHeist(Func<bool>? until = null)
+        {
+            var heist = game.Heist;
+            var burglar = new Burglar(heist);
+            game.Keep(() => game.Push(burglar.Decide()), () => heist.IsComplete || until?.Invoke() == true, LongestHeist, "the heist to end");
+            game.LetGo();
+            return heist.HasHeistComplete;
+        }
+
+        /// <summary>Reads the result, presses its button, and waits for the prison.</summary>
+        public void ReturnToPrison()
+        {
+            HeistResultPanel result = game.Heist.HasHeistComplete ? game.Panel<WinGamePanel>()! : game.Panel<LoseGamePanel>()!;
+            game.Run(SecondsToReadResult);
+            game.Press(result.ReturnPrisonButton);
+            game.RunUntil(() => game is { Level: PrisonLevelHolder, IsPlayable: true }, what: "the prison to come back");
+        }
+    }
+}
