@@ -18,6 +18,6 @@ public sealed class OfferName : Component
         if (shown == (item, level))
             return;
         shown = (item, level);
-        Label.Text = level > 1 ? $"{item.ObjectName} Lv {level}" : item.ObjectName;
+        Label.Text = level > 1 ? $"{item.WeaponName} Lv {level}" : item.WeaponName;
     }
 }
