@@ -20,6 +20,13 @@ public sealed class CommandLine(IEnumerable<string> arguments)
         return rest.Contains(name) ? throw new LaunchException($"The option {name} was given twice.") : value;
     }
 
+    public int? TakeNumber(string name) => TakeValue(name) switch
+    {
+        null => null,
+        var text when int.TryParse(text, out var number) => number,
+        var text => throw new LaunchException($"The option {name} needs a whole number, not {text}."),
+    };
+
     public void RejectRest()
     {
         if (rest.Count > 0)
