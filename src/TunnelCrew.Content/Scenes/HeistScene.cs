@@ -7,7 +7,7 @@ public static class HeistScene
 
     // The part of the street that can be walked, between the house fronts and the road blocks.
     const float StreetWidth = 2 * Town.RoadBlock;
-    const float StreetDepth = -RoomSizes.Half - Town.FarKerb;
+    const float StreetDepth = -RoomSizes.HalfSide - Town.FarKerb;
     const float StreetMiddle = Town.FarKerb + StreetDepth / 2;
 
     /// <summary>Far enough back that nobody opens fire on the door before the player can see it.</summary>

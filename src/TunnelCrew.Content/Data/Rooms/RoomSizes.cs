@@ -6,11 +6,11 @@ public static class RoomSizes
     /// <summary>A little less than the camera shows across, so that both side walls are in the picture.</summary>
     public const float Side = 12;
 
-    public const float Half = Side / 2;
+    public const float HalfSide = Side / 2;
     public const float WallThickness = 0.3f;
 
     /// <summary>From the middle of the room to the middle of a wall.</summary>
-    public const float WallLine = Half - WallThickness / 2;
+    public const float WallLine = HalfSide - WallThickness / 2;
 
     public const float Opening = 5;
     public const float Entrance = 4;

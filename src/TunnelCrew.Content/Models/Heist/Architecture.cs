@@ -15,17 +15,17 @@ public sealed class Architecture(Color wall, Color dado, Color trim, Action<Mesh
 
     public Mesh SideWall => field ??= Model(b => Decorated(b, SideHeight, count: 3, hungAt: 1.65));
 
-    public Mesh NearWall => field ??= Model(b => Masonry(b, -Half, Half, WallLine, LowHeight));
+    public Mesh NearWall => field ??= Model(b => Masonry(b, -HalfSide, HalfSide, WallLine, LowHeight));
 
     public Mesh Doorway => field ??= Model(b => b
         .Panel(trim.InShade(0.15), (0, 0.004, WallLine), Opening, WallThickness, Flooring.FaceUp)
-        .Mirrored(side => Masonry(side, Opening / 2, Half, WallLine, LowHeight)
-            .Block(trim.Shaded(), (Opening / 2 + 0.2, 0, Half - 0.19), (0.5, 1.3, 0.38))
-            .Taper(trim, (Opening / 2 + 0.2, 1.3, Half), (0.6, 0.2, 0.86), (0.25, 0.4))));
+        .Mirrored(side => Masonry(side, Opening / 2, HalfSide, WallLine, LowHeight)
+            .Block(trim.Shaded(), (Opening / 2 + 0.2, 0, HalfSide - 0.19), (0.5, 1.3, 0.38))
+            .Taper(trim, (Opening / 2 + 0.2, 1.3, HalfSide), (0.6, 0.2, 0.86), (0.25, 0.4))));
 
     public Mesh Facade => field ??= Model(b => b
         .Panel(trim.InShade(0.15), (0, 0.004, 0), Entrance, WallThickness, Flooring.FaceUp)
-        .Mirrored(side => Masonry(side, Entrance / 2, Half, 0, FrontHeight)
+        .Mirrored(side => Masonry(side, Entrance / 2, HalfSide, 0, FrontHeight)
             .Block(trim.Shaded(), (Entrance / 2 + 0.26, 0, 0), (0.5, 2.1, 0.56), 0.05)
             .Sphere(Lamplight.Glowing(), (Entrance / 2 + 0.26, 2.3, 0), 0.22))
         .At(0, frontage));
@@ -41,7 +41,7 @@ public sealed class Architecture(Color wall, Color dado, Color trim, Action<Mesh
     /// <summary>What fences one side of a bridge whether or not a gangway leaves it.</summary>
     public Mesh Parapets => field ??= Model(b => b.Mirrored(side =>
     {
-        Masonry(side, CanalWidth / 2, Half, WallLine, LowHeight);
+        Masonry(side, CanalWidth / 2, HalfSide, WallLine, LowHeight);
         Railing(side, (GangwayWidth / 2, 0, DeckWidth / 2), (CanalWidth / 2, 0, DeckWidth / 2));
         Railing(side, (CanalWidth / 2, 0, DeckWidth / 2), (CanalWidth / 2, 0, WallLine));
         side.Block(dado.Shaded(), (CanalWidth / 2, 0, DeckWidth / 2), (0.4, 1.25, 0.4))
@@ -52,13 +52,13 @@ public sealed class Architecture(Color wall, Color dado, Color trim, Action<Mesh
         field ??= Model(b => Railing(b, (-GangwayWidth / 2, 0, DeckWidth / 2), (GangwayWidth / 2, 0, DeckWidth / 2)));
 
     public Mesh Gangway => field ??= Model(b => b
-        .Box(Wood, (0, -0.12, (Half + DeckWidth / 2) / 2), (GangwayWidth, 0.22, Half - DeckWidth / 2))
-        .Mirrored(side => Railing(side, (GangwayWidth / 2, 0, DeckWidth / 2), (GangwayWidth / 2, 0, Half))));
+        .Box(Wood, (0, -0.12, (HalfSide + DeckWidth / 2) / 2), (GangwayWidth, 0.22, HalfSide - DeckWidth / 2))
+        .Mirrored(side => Railing(side, (GangwayWidth / 2, 0, DeckWidth / 2), (GangwayWidth / 2, 0, HalfSide))));
 
-    void Decorated(MeshBuilder b, double height, int count, double hungAt) => Masonry(b, -Half, Half, WallLine, height)
-        .Each(count, (_, i) => b.At(((i + 0.5) * Side / count - Half, hungAt, Half - WallThickness - 0.01), spot => wallDecor(spot, i)))
+    void Decorated(MeshBuilder b, double height, int count, double hungAt) => Masonry(b, -HalfSide, HalfSide, WallLine, height)
+        .Each(count, (_, i) => b.At(((i + 0.5) * Side / count - HalfSide, hungAt, HalfSide - WallThickness - 0.01), spot => wallDecor(spot, i)))
         .Each(count + 1, (_, i) => b.Block(
-            trim.Shaded(0.2), ((i * 2.0 / count - 1) * (Half - 0.22), 0, Half - 0.22), (0.42, height + 0.2, 0.42)));
+            trim.Shaded(0.2), ((i * 2.0 / count - 1) * (HalfSide - 0.22), 0, HalfSide - 0.22), (0.42, height + 0.2, 0.42)));
 
     MeshBuilder Masonry(MeshBuilder b, double from, double to, double z, double height) => b.At(((from + to) / 2, 0, z), run => run
         .Block(wall.Shaded(0.2), 0, (to - from - 0.02, height, WallThickness - 0.02))

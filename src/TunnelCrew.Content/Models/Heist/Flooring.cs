@@ -21,7 +21,7 @@ public static class Flooring
     /// <summary>A bridge's floor: the same pattern on its deck and its two landings.</summary>
     public static Mesh Deck(Action<MeshBuilder, double, double> pattern, Action<MeshBuilder> ornament) => Floor(b => b
         .At(0, deck => pattern(deck, DeckWidth, CanalWidth))
-        .Each(2, (_, i) => b.At((0, (i - 0.5) * (Half + CanalWidth / 2), 0), landing => pattern(landing, Side, Half - CanalWidth / 2)))
+        .Each(2, (_, i) => b.At((0, (i - 0.5) * (HalfSide + CanalWidth / 2), 0), landing => pattern(landing, Side, HalfSide - CanalWidth / 2)))
         .At(0, ornament));
 
     /// <summary>Tiles of about a size, each coloured by its column and row, with joints of grout between them if it is given.</summary>

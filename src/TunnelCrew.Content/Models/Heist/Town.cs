@@ -17,7 +17,7 @@ public static class Town
     const float Verge = FarKerb - 2.2f;
 
     // Houses keep to the front of their block, or their roofs would hide the room behind.
-    const double HouseDepth = 8, HouseMiddle = HouseDepth / 2 - Half;
+    const double HouseDepth = 8, HouseMiddle = HouseDepth / 2 - HalfSide;
 
     static readonly Color Water = Color.Lerp(Blue, Teal, 0.55f);
 
@@ -43,7 +43,7 @@ public static class Town
     public static readonly Mesh Canal = Model(b => b
         .Waterway(DarkStone)
         .MirroredInDepth(bank => bank
-            .At((0, 0, (Half + CanalWidth / 2) / 2), path => path.Painted(p => p.Slabs(1.5, Concrete, Side, Half - CanalWidth / 2)))
+            .At((0, 0, (HalfSide + CanalWidth / 2) / 2), path => path.Painted(p => p.Slabs(1.5, Concrete, Side, HalfSide - CanalWidth / 2)))
             .Repeat(3, (4, 0, 0), bollard => bollard.Cone(Charcoal, (-4, 0, CanalWidth / 2 + 0.4), 0.16, 0.5, 0.22, 6)))
         .At((0, WaterLevel, 1.4), boat => boat
             .Extrude(Red.Shaded(), (0, 0.15, 0), [(-3.6, -0.8), (2.6, -0.9), (4, 0), (2.6, 0.9), (-3.6, 0.8)], 0.6, turn: FaceUp)
@@ -81,7 +81,7 @@ public static class Town
 
     static MeshBuilder Street(this MeshBuilder b) => b
         .Painted(paint => paint
-            .At((0, (NearKerb - Half) / 2, 0), pavement => pavement.Slabs(1.6, Concrete, Side, -Half - NearKerb))
+            .At((0, (NearKerb - HalfSide) / 2, 0), pavement => pavement.Slabs(1.6, Concrete, Side, -HalfSide - NearKerb))
             .Panel(Asphalt, Coat(1, 0, (NearKerb + Verge) / 2), Side, NearKerb - Verge)
             .Panel(Mist, Coat(3, 0, NearKerb), Side, 0.3)
             .Panel(Yellow, Coat(2, 0, NearKerb - 0.4), Side, 0.1)
@@ -96,22 +96,22 @@ public static class Town
         .Block(brick.Shaded(), (0, 0, HouseMiddle), (Side - 0.1, 2.9, HouseDepth))
         .At((0, 2.9, HouseMiddle), roof => roof
             .At((0, 0.06, 0), felt => felt.Painted(p => p.Slabs(2.8, Grey, Side - 0.6, HouseDepth - 0.5)))
-            .Mirrored(side => side.Block(Bone, (Half - 0.25, 0, 0), (0.4, 0.3, HouseDepth - 0.7)))
+            .Mirrored(side => side.Block(Bone, (HalfSide - 0.25, 0, 0), (0.4, 0.3, HouseDepth - 0.7)))
             .MirroredInDepth(end => end.Block(Bone, (0, 0, HouseDepth / 2 - 0.15), (Side - 0.1, 0.3, 0.4)))
             .Mirrored(side => side
                 .Block(Steel.Shaded(), (4.2, 0, -1.6), (1.5, 0.6, 1.3))
                 .Disc(Charcoal, (4.2, 0.61, -1.6), 0.48, 8, FaceUp)
                 .Taper(Blue.FadingTo(Glass), (3.8, 0, 1.5), (2, 0.5, 2), (1.2, 0.3)))
             .Block(brick.Shaded(), (0, 0, 0.5), (1, 1, 1)))
-        .At((0, 0, -Half), front => front
+        .At((0, 0, -HalfSide), front => front
             .Sign(trade, (0, 2.45, -0.05), 0.42, paint, White)
             .Panel(paint.Shaded(), (0, 0.95, -0.02), 1.3, 1.9)
             .Mirrored(side => side.ShopWindow((3.5, 1.1, -0.02), 3.4).Awning((3.5, 2.2, 0), 3.8, paint))), trade);
 
-    static Mesh Cottages(Color plaster, Color tiles) => Model(b => b.Yard().Mirrored(side => side.At((Half / 2, 0, HouseMiddle), house => house
-        .Block(plaster.Shaded(), 0, (Half - 0.1, 2.2, HouseDepth))
+    static Mesh Cottages(Color plaster, Color tiles) => Model(b => b.Yard().Mirrored(side => side.At((HalfSide / 2, 0, HouseMiddle), house => house
+        .Block(plaster.Shaded(), 0, (HalfSide - 0.1, 2.2, HouseDepth))
         .Each(5, (_, i) => house.Taper(tiles.InShade(i % 2 * 0.12), (0, 2.2 + i * 0.3, 0),
-            (Half - i * 0.5, 0.3, HouseDepth + 0.4 - i * 1.6), (Half - 0.5 - i * 0.5, HouseDepth - 1.2 - i * 1.6)))
+            (HalfSide - i * 0.5, 0.3, HouseDepth + 0.4 - i * 1.6), (HalfSide - 0.5 - i * 0.5, HouseDepth - 1.2 - i * 1.6)))
         .Block(Brick.Shaded(), (1.3, 2.6, -1.2), (0.7, 1.3, 0.7))
         .Panel(Ink, (1.3, 3.91, -1.2), 0.4, 0.4, FaceUp)
         .Panel(DarkRed.Shaded(), (-1.6, 0.9, -HouseDepth / 2 - 0.02), 1.1, 1.8)

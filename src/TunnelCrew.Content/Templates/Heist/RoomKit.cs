@@ -107,7 +107,7 @@ public static class RoomKit
 
     static ChunkEdge Waterside(Entity room, Architecture style, ConnectedSides side, float yaw)
     {
-        const float Across = Half - DeckWidth / 2, Middle = Half - Across / 2, Pool = (CanalWidth - GangwayWidth) / 2;
+        const float Across = HalfSide - DeckWidth / 2, Middle = HalfSide - Across / 2, Pool = (CanalWidth - GangwayWidth) / 2;
 
         var bank = room.AddScenery(style.Parapets, yaw: yaw);
         AddWallsBeside(bank, GangwayWidth, WallLine);
@@ -132,9 +132,9 @@ public static class RoomKit
 
     static void AddWallsBeside(Entity wall, float gap, float z)
     {
-        var length = Half - gap / 2;
-        wall.AddObstacle(-Half + length / 2, z, length, WallThickness);
-        wall.AddObstacle(Half - length / 2, z, length, WallThickness);
+        var length = HalfSide - gap / 2;
+        wall.AddObstacle(-HalfSide + length / 2, z, length, WallThickness);
+        wall.AddObstacle(HalfSide - length / 2, z, length, WallThickness);
     }
 
     static Transform[] SpawnAreas(Entity room) => [.. SpawnSpots.Select(spot => room.AddChild("Spawn area", spot).Transform)];
