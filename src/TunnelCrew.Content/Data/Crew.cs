@@ -28,13 +28,13 @@ public static class Crew
     /// <summary>Heists are counted from 1; a member's first level is the hire.</summary>
     static CrewCharacterData Member(
         string id, string name, Costume costume, WeaponBaseData weapon, float[] dps, float[] health, int[] afterHeist) => new()
-    {
-        Id = id,
-        Name = name,
-        ObjectName = name,
-        CrewSprite = Portraits.Of(costume),
-        Health = health[0],
-        AiLevelStats =
+        {
+            Id = id,
+            Name = name,
+            ObjectName = name,
+            CrewSprite = Portraits.Of(costume),
+            Health = health[0],
+            AiLevelStats =
         [
             .. afterHeist.Select((heist, level) => new AILevelStats
             {
@@ -43,16 +43,16 @@ public static class Crew
                 RequiredHeist = heist == NoHeist ? null : Heists.All[heist - 1],
             }),
         ],
-        UsedWeaponData = weapon,
-        EnemyWeaponStatsModifierData = Handicap,
-        MovementSpeedPrison = Inmate.Data.MovementSpeedPrison,
-        MovementSpeedHeist = Inmate.Data.MovementSpeedHeist,
-        MovementSpeedRun = 7,
-        MovementAnimationSpeedPrison = 1,
-        MovementAnimationSpeedHeist = 1,
-        MovementAnimationSpeedRun = 1,
-        PostureBreakPoint = 100,
-        UiHealthBarAsset = Widgets.FriendHealthBar,
-        GetHitParticle = Effects.CharacterHit,
-    };
+            UsedWeaponData = weapon,
+            EnemyWeaponStatsModifierData = Handicap,
+            MovementSpeedPrison = Inmate.Data.MovementSpeedPrison,
+            MovementSpeedHeist = Inmate.Data.MovementSpeedHeist,
+            MovementSpeedRun = 7,
+            MovementAnimationSpeedPrison = 1,
+            MovementAnimationSpeedHeist = 1,
+            MovementAnimationSpeedRun = 1,
+            PostureBreakPoint = 100,
+            UiHealthBarAsset = Widgets.FriendHealthBar,
+            GetHitParticle = Effects.CharacterHit,
+        };
 }

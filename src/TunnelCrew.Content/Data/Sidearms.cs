@@ -29,17 +29,17 @@ public static class Sidearms
 
     static LongRangeWeaponData Gun(
         string id, string name, Sprite icon, ClipOverrides clips, SfxData report, float shotsASecond, float range) => new()
-    {
-        ID = id,
-        Name = name,
-        WeaponName = name,
-        ShopIcon = icon,
-        WeaponFireRate = shotsASecond,
-        WeaponLevelStats = [new()],
-        FireDistance = range,
-        ProjectileBase = Projectiles.EnemyBullet,
-        OverrideController = clips,
-        TargetRadar = Radars.InSight,
-        SfxData = report,
-    };
+        {
+            ID = id,
+            Name = name,
+            WeaponName = name,
+            ShopIcon = icon,
+            WeaponFireRate = shotsASecond,
+            WeaponLevelStats = [new()],
+            FireDistance = range,
+            ProjectileBase = Projectiles.EnemyBullet,
+            OverrideController = clips,
+            TargetRadar = Radars.InSight,
+            SfxData = report,
+        };
 }

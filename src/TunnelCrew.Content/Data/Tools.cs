@@ -49,21 +49,21 @@ public static class Tools
     static DiggingToolData Tool(
         string id, string name, Sprite icon, ClipOverrides clips, int quality, float dps, float swing, int craft,
         params CurrencyBundle[] price) => new()
-    {
-        ID = id,
-        Name = name,
-        WeaponName = name,
-        ShopKey = name,
-        ShopIcon = icon,
-        HasDefaultUnlocked = quality == 0,
-        HasDefaultSelected = quality == 0,
-        WeaponQualityIndex = quality,
-        WeaponFireRate = RateFor(clips, swing),
-        WeaponLevelStats = [new() { WeaponDPS = dps, PostureDamage = Stagger, RequiredTime = craft, UpgradeResourceBundle = price }],
-        OverrideController = clips,
-        TargetRadar = Radars.Ahead,
-        SfxData = Sounds.Swing,
-        HitSlashParticle = Effects.MeleeSlash,
-        HitImpactParticle = Effects.Impact,
-    };
+        {
+            ID = id,
+            Name = name,
+            WeaponName = name,
+            ShopKey = name,
+            ShopIcon = icon,
+            HasDefaultUnlocked = quality == 0,
+            HasDefaultSelected = quality == 0,
+            WeaponQualityIndex = quality,
+            WeaponFireRate = RateFor(clips, swing),
+            WeaponLevelStats = [new() { WeaponDPS = dps, PostureDamage = Stagger, RequiredTime = craft, UpgradeResourceBundle = price }],
+            OverrideController = clips,
+            TargetRadar = Radars.Ahead,
+            SfxData = Sounds.Swing,
+            HitSlashParticle = Effects.MeleeSlash,
+            HitImpactParticle = Effects.Impact,
+        };
 }

@@ -50,22 +50,22 @@ public static class Weapons
     static LongRangeWeaponData Gun(
         string id, string name, Sprite icon, ClipOverrides clips, Template<ProjectileBase> shot, SfxData report,
         float shotsASecond, float range, params Level[] levels) => new()
-    {
-        ID = id,
-        Name = name,
-        WeaponName = name,
-        ShopKey = name,
-        ShopIcon = icon,
-        HasDefaultUnlocked = levels[0].IsFree,
-        HasDefaultSelected = levels[0].IsFree,
-        WeaponFireRate = shotsASecond,
-        WeaponLevelStats = [.. levels.Select(level => level.Stats(shotsASecond))],
-        FireDistance = range,
-        ProjectileBase = shot,
-        OverrideController = clips,
-        TargetRadar = Radars.InSight,
-        SfxData = report,
-    };
+        {
+            ID = id,
+            Name = name,
+            WeaponName = name,
+            ShopKey = name,
+            ShopIcon = icon,
+            HasDefaultUnlocked = levels[0].IsFree,
+            HasDefaultSelected = levels[0].IsFree,
+            WeaponFireRate = shotsASecond,
+            WeaponLevelStats = [.. levels.Select(level => level.Stats(shotsASecond))],
+            FireDistance = range,
+            ProjectileBase = shot,
+            OverrideController = clips,
+            TargetRadar = Radars.InSight,
+            SfxData = report,
+        };
 
     /// <summary>One row of the table: the crit chance is in percent, the craft in seconds, and the heist must be won first.</summary>
     sealed record Level(float Dps, float Health, float Crit, int Craft, int Coins, int Tokens, HeistMapData? After)

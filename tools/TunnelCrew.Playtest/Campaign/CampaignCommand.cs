@@ -52,7 +52,7 @@ static class CampaignCommand
             game.RunUntilPlayable();
             while (!logbook.IsFinished)
             {
-                if (game.Seconds - logbook.MissionsDone.LastOrDefault().Seconds > SecondsToGiveUp)
+                if (game.Seconds - (logbook.MissionsDone is [.., var last] ? last.Seconds : 0) > SecondsToGiveUp)
                     throw game.Stuck($"no mission has ended for {SecondsToGiveUp / 60} minutes");
                 player.Act();
             }

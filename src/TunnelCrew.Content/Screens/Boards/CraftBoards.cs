@@ -19,14 +19,22 @@ public static class CraftBoards
             NoninteractivePanel = StationSign.Hang<ToolCrafterSubPanelPassive>(board, Icons.Anvil, "Step up for tools"),
             InteractivePanel = offer.Face.Add(new ToolCrafterSubPanelActive
             {
-                WeaponIconImage = offer.Picture, ResourceBundleParent = offer.Price, UIResourceUnit = PriceRow,
-                BuyButton = offer.Buy, ButtonText = offer.Buy.Caption, GetFromHeist = offer.TokenHint,
+                WeaponIconImage = offer.Picture,
+                ResourceBundleParent = offer.Price,
+                UIResourceUnit = PriceRow,
+                BuyButton = offer.Buy,
+                ButtonText = offer.Buy.Caption,
+                GetFromHeist = offer.TokenHint,
             }),
             SubPanelProgressionBase = job.Face.Add(new ToolCrafterSubPanelProgression
             {
-                ProgressionExistObj = job.Running.Entity, FillSlider = job.Bar, ProgressionText = job.Clock,
-                ProgressionDoneObj = job.Done.Entity, ClaimButton = job.Claim,
-                WeaponIconImage = job.Running.Emblem, WeaponIconCompleteImage = job.Prize,
+                ProgressionExistObj = job.Running.Entity,
+                FillSlider = job.Bar,
+                ProgressionText = job.Clock,
+                ProgressionDoneObj = job.Done.Entity,
+                ClaimButton = job.Claim,
+                WeaponIconImage = job.Running.Emblem,
+                WeaponIconCompleteImage = job.Prize,
             }),
         });
     }
@@ -41,14 +49,22 @@ public static class CraftBoards
             NoninteractivePanel = StationSign.Hang<WeaponCrafterSubPanelPassive>(board, Icons.Revolver, "Step up for guns"),
             InteractivePanel = offer.Face.Add(new WeaponCrafterSubPanelActive
             {
-                WeaponIconImage = offer.Picture, ResourceBundleParent = offer.Price, UIResourceUnit = PriceRow,
-                BuyButton = offer.Buy, ButtonText = offer.Buy.Caption, GetFromHeist = offer.TokenHint,
+                WeaponIconImage = offer.Picture,
+                ResourceBundleParent = offer.Price,
+                UIResourceUnit = PriceRow,
+                BuyButton = offer.Buy,
+                ButtonText = offer.Buy.Caption,
+                GetFromHeist = offer.TokenHint,
             }),
             SubPanelProgressionBase = job.Face.Add(new WeaponCrafterSubPanelProgression
             {
-                ProgressionExistObj = job.Running.Entity, FillSlider = job.Bar, ProgressionText = job.Clock,
-                ProgressionDoneObj = job.Done.Entity, ClaimButton = job.Claim,
-                WeaponIconImage = job.Running.Emblem, WeaponIconCompleteImage = job.Prize,
+                ProgressionExistObj = job.Running.Entity,
+                FillSlider = job.Bar,
+                ProgressionText = job.Clock,
+                ProgressionDoneObj = job.Done.Entity,
+                ClaimButton = job.Claim,
+                WeaponIconImage = job.Running.Emblem,
+                WeaponIconCompleteImage = job.Prize,
             }),
         });
     }
@@ -63,8 +79,11 @@ public static class CraftBoards
             InteractivePanel = Exchange(board.Face("Exchange")),
             SubPanelProgressionBase = job.Face.Add(new ConverterSubPanelProgression
             {
-                ProgressionExistObj = job.Running.Entity, FillSlider = job.Bar, ProgressionText = job.Clock,
-                ProgressionDoneObj = job.Done.Entity, ClaimButton = job.Claim,
+                ProgressionExistObj = job.Running.Entity,
+                FillSlider = job.Bar,
+                ProgressionText = job.Clock,
+                ProgressionDoneObj = job.Done.Entity,
+                ClaimButton = job.Claim,
             }),
         });
     }
