@@ -34,10 +34,10 @@ public static class PrisonSkills
             game.HeadFor(place, () => thing.HasDeath, $"{thing.BaseObjectData.ObjectName} at {place} to break");
         }
 
-        /// <summary>The tiles that the tool can get at and break, station covers aside, nearest first.</summary>
-        public IEnumerable<GroundGrid> DiggableTiles()
+        /// <summary>The tiles that a tool (or the one in hand) can get at and break, station covers aside, nearest first.</summary>
+        public IEnumerable<GroundGrid> DiggableTiles(DiggingToolData? tool = null)
         {
-            var (here, quality) = (Place.Of(game.Player), game.Tool.WeaponQualityIndex);
+            var (here, quality) = (Place.Of(game.Player), (tool ?? game.Tool).WeaponQualityIndex);
             var floors = game.Grid.AllGrids.ToLookup(tile => Place.Of(tile).Floor);
             List<GroundGrid> found = [];
             for (var floor = 1; floor <= GroundPlan.Floors; floor++)
@@ -50,16 +50,16 @@ public static class PrisonSkills
                         .ThenBy(tile => tile.Transform.Position.Y)
                         .TakeWhile(tile => tile.GridData.GridLevel <= quality));
                 }
-                if (floor < GroundPlan.Floors && !game.CanReach(new Place(GroundPlan.LadderTo(floor + 1), floor)))
+                if (floor < GroundPlan.Floors && !game.CanReach(new Place(GroundPlan.LadderTo(floor + 1), floor), tool))
                     break;
             }
             return found.Where(tile => tile.HasGridElement).OrderBy(tile => Distance(here, Place.Of(tile)));
         }
 
-        /// <summary>Whether the tool in hand breaks all the ground between the surface and a place.</summary>
-        public bool CanReach(Place place)
+        /// <summary>Whether a tool (or the one in hand) breaks all the ground between the surface and a place.</summary>
+        public bool CanReach(Place place, DiggingToolData? tool = null)
         {
-            var quality = game.Tool.WeaponQualityIndex;
+            var quality = (tool ?? game.Tool).WeaponQualityIndex;
             return !game.Grid.AllGrids.Any(tile => tile.GridData.GridLevel > quality && LiesOnWayTo(place, Place.Of(tile)));
         }
 

@@ -17,10 +17,7 @@ public static class Progress
     {
         SkipTutorial();
         foreach (var done in Chain.Take(mission - 1))
-        {
-            Achieve(done);
-            done.CurrentCount = done.RequiredCount;
-        }
+            Finish(done);
         DigTunnels();
     }
 
@@ -53,8 +50,10 @@ public static class Progress
             Currencies.All.Single(currency => currency.CurrencyType == type).AddCurrency(amount);
     }
 
-    static void Achieve(MissionData mission)
+    /// <summary>Marks one mission done, along with what it asks for.</summary>
+    public static void Finish(MissionData mission)
     {
+        mission.CurrentCount = mission.RequiredCount;
         switch (mission)
         {
             case DestroyDamageableMissionData:
