@@ -30,6 +30,9 @@ public sealed class World : IDisposable
     /// <summary>How often the game would like to be stepped each second.</summary>
     public int TargetFrameRate { get; set; } = 60;
 
+    /// <summary>Asks the host not to let the screen dim or blank, however long nothing is touched.</summary>
+    public bool KeepsScreenAwake { get; set; }
+
     /// <summary>Runs one frame that took <paramref name="seconds"/> of real time.</summary>
     public void Step(float seconds)
     {

@@ -17,6 +17,7 @@ sealed class GameLoop(GameWindow window, World world, GamepadRumble rumble)
     /// <summary>Returns when the window is closed or the condition holds, having told the game that it is quitting.</summary>
     public void RunUntil(Func<bool> shouldQuit)
     {
+        using var wakefulness = new ScreenWakefulness();
         Raylib.SetWindowState(ConfigFlags.VSyncHint);
         while (!Raylib.WindowShouldClose() && !shouldQuit())
         {
@@ -28,6 +29,8 @@ sealed class GameLoop(GameWindow window, World world, GamepadRumble rumble)
                 Doze();
             else
                 PlayFrame(seconds);
+            if (!isPaused && world.KeepsScreenAwake)
+                wakefulness.Advance(seconds);
         }
         world.Quit();
         rumble.Stop();

@@ -22,6 +22,7 @@ public sealed class ApplicationService : ServiceScopeBase<ApplicationService>
     {
         SetFrameRate();
         Tweens.Reserve(tweens: 1000, sequences: 100);
+        World.Current.KeepsScreenAwake = true;
         InternetConnectionMonitor = Entity.Get<InternetConnectionMonitor>();
         InternetConnectionMonitor.Initialize();
     }
