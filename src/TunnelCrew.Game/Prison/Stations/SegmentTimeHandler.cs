@@ -35,9 +35,9 @@ public sealed class SegmentTimeHandler : Component
 
     SubPanelProgressionBase? Panel => GroundSegment.CrafterSegmentCanvasBase?.SubPanelProgressionBase;
 
-    /// <summary>Whole seconds from one moment to a later one; 0 if it is not later.</summary>
+    /// <summary>Whole seconds from one moment to a later one, even across a change of the clocks; 0 if it is not later.</summary>
     public static int GetSecondsBetweenDates(DateTime dateTime1, DateTime dateTime2) =>
-        Math.Max(int.CreateSaturating((dateTime2 - dateTime1).TotalSeconds), 0);
+        Math.Max(int.CreateSaturating((dateTime2.ToUniversalTime() - dateTime1.ToUniversalTime()).TotalSeconds), 0);
 
     public void Initialize(GroundSegmentCrafterBase groundSegment)
     {
