@@ -6,7 +6,7 @@ public sealed class CurrencyUnitUI : Component
     const float FlightSeconds = 0.4f;
 
     CurrencyData? currency;
-    Tween? flight;
+    Tween? moveSequence;
 
     public required UiImage ResourceImage { get; init; }
 
@@ -21,8 +21,8 @@ public sealed class CurrencyUnitUI : Component
     public void StartMovement(Vector3 start, Vector3 target)
     {
         var middle = (start + target) / 2 + new Vector3(Dice.Range(-25, 25), Dice.Range(-100, 100), 0);
-        flight?.Kill();
-        flight = Transform.TweenPath([start, middle, target], FlightSeconds).WithEase(Ease.InOutQuad).OnComplete(Arrive);
+        moveSequence?.Kill();
+        moveSequence = Transform.TweenPath([start, middle, target], FlightSeconds).WithEase(Ease.InOutQuad).OnComplete(Arrive);
     }
 
     void Arrive()

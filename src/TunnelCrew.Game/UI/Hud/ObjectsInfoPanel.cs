@@ -3,11 +3,11 @@ namespace TunnelCrew.Game;
 /// <summary>The layer of a HUD on which bars, bubbles and markers follow the things of the level.</summary>
 public sealed class ObjectsInfoPanel : Component
 {
-    readonly Dictionary<IDamageable, UIHealthBar> healthBars = [];
-    readonly Dictionary<IDamageable, UIPostureBar> postureBars = [];
-    readonly Dictionary<HeistObject, UIHeistDurationBar> lootBars = [];
+    readonly Dictionary<IDamageable, UIHealthBar> damageablesHealthUI = [];
+    readonly Dictionary<IDamageable, UIPostureBar> damageablesPostureUI = [];
+    readonly Dictionary<HeistObject, UIHeistDurationBar> heistObjecsDurationUI = [];
     readonly Dictionary<IDurationCompleteInvoker, UIDurationBar> durationBars = [];
-    UILowHPIndicator? damageFlash;
+    UILowHPIndicator? playersUILowHPIndicator;
 
     public required Template<UIPostureBar> UIPostureBar { get; init; }
 
@@ -37,16 +37,16 @@ public sealed class ObjectsInfoPanel : Component
     public UILowHPIndicator CreateLowHpIndicator()
     {
         RemoveDamageFlash();
-        damageFlash = UILowHPIndicator.Create(Transform);
-        damageFlash.Initialize();
-        return damageFlash;
+        playersUILowHPIndicator = UILowHPIndicator.Create(Transform);
+        playersUILowHPIndicator.Initialize();
+        return playersUILowHPIndicator;
     }
 
     public UIHealthBar CreateHealthPanel(IDamageable damageable)
     {
         var bar = damageable.UiHealthBarAsset.Create(Transform);
         bar.Initialize(damageable);
-        Register(healthBars, damageable, bar);
+        Register(damageablesHealthUI, damageable, bar);
         return bar;
     }
 
@@ -54,7 +54,7 @@ public sealed class ObjectsInfoPanel : Component
     {
         var bar = Pool.Spawn(UIPostureBar, Transform);
         bar.Initialize(character);
-        Register(postureBars, character, bar);
+        Register(damageablesPostureUI, character, bar);
         return bar;
     }
 
@@ -62,7 +62,7 @@ public sealed class ObjectsInfoPanel : Component
     {
         var bar = Pool.Spawn(UIHeistDurationBar, Transform);
         bar.Initialize(heistObject);
-        Register(lootBars, heistObject, bar);
+        Register(heistObjecsDurationUI, heistObject, bar);
         return bar;
     }
 
@@ -74,17 +74,17 @@ public sealed class ObjectsInfoPanel : Component
 
     public void RemoveInfoPanel(IDamageable damageable)
     {
-        Release(healthBars, damageable);
-        Release(postureBars, damageable);
+        Release(damageablesHealthUI, damageable);
+        Release(damageablesPostureUI, damageable);
     }
 
     /// <summary>The HUD outlives its levels, so each level takes its widgets with it when the player leaves.</summary>
     public void RemoveAllInfoPanel()
     {
-        ReleaseAll(healthBars);
-        ReleaseAll(postureBars);
+        ReleaseAll(damageablesHealthUI);
+        ReleaseAll(damageablesPostureUI);
         ReleaseAll(durationBars);
-        ReleaseAll(lootBars);
+        ReleaseAll(heistObjecsDurationUI);
         RemoveDamageFlash();
     }
 
@@ -119,7 +119,10 @@ public sealed class ObjectsInfoPanel : Component
 
     void RemoveDamageFlash()
     {
-        damageFlash?.Entity.Destroy();
-        damageFlash = null;
+        playersUILowHPIndicator?.Entity.Destroy();
+        playersUILowHPIndicator = null;
     }
 }
+
+/// <summary>Marks a widget that tells something about an object without following any value of it.</summary>
+public sealed class UIObjectInfo : Component;

@@ -3,7 +3,7 @@ namespace TunnelCrew.Game;
 /// <summary>The counter of one currency, which gives a little jump whenever something lands in it.</summary>
 public sealed class UICurrencyPanel : Component
 {
-    Tween? bump;
+    Tween? boingSequence;
 
     public required UiLabel CurrencyText { get; init; }
 
@@ -46,9 +46,9 @@ public sealed class UICurrencyPanel : Component
 
     public void CurrencyAnimationUI()
     {
-        bump?.Kill();
+        boingSequence?.Kill();
         ResetScale();
-        bump = Transform.TweenShakeScale(new Vector3(-0.3f), 0.25f, vibrato: 1).OnComplete(ResetScale);
+        boingSequence = Transform.TweenShakeScale(new Vector3(-0.3f), 0.25f, vibrato: 1).OnComplete(ResetScale);
     }
 
     protected override void OnDestroyed() => Deinitialize();

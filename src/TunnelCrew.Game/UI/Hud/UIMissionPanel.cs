@@ -9,10 +9,10 @@ public sealed class UIMissionPanel : BasePanel
     static readonly Vector2 HidePosition = new(-300, 0);
 
     MissionData? mission;
-    Tween? slide;
-    Tween? filling;
-    Tween? hand;
-    Routine? rewardFlight;
+    Tween? sidePanelSequence;
+    Tween? sliderSequence;
+    Tween? handSequence;
+    Routine? giveRewardRoutine;
 
     public required UiImage MissionSprite { get; init; }
 
@@ -43,8 +43,8 @@ public sealed class UIMissionPanel : BasePanel
 
     public void StartNewMissionSequence(MissionData missionData)
     {
-        slide?.Kill();
-        slide = Tweens.Sequence(this)
+        sidePanelSequence?.Kill();
+        sidePanelSequence = Tweens.Sequence(this)
             .Append(DynamicSide.TweenAnchoredPosition(HidePosition, MoveSeconds))
             .AppendCall(() => SetMissionUI(missionData))
             .Append(DynamicSide.TweenAnchoredPosition(Vector2.Zero, MoveSeconds));
@@ -63,7 +63,7 @@ public sealed class UIMissionPanel : BasePanel
 
     public void SetProgressBarInstantly()
     {
-        filling?.Kill();
+        sliderSequence?.Kill();
         FillSlider.Value = Progress;
         ShowCount();
     }
@@ -72,8 +72,8 @@ public sealed class UIMissionPanel : BasePanel
     public void GiveReward(IEnumerable<CurrencyBundle> currencyBundles)
     {
         var units = currencyBundles.SelectMany(bundle => Enumerable.Repeat(bundle.CurrencyType, Math.Max(bundle.CurrencyAmount, 0)));
-        rewardFlight?.Stop();
-        rewardFlight = StartRoutine(FlyToCounters([.. units]));
+        giveRewardRoutine?.Stop();
+        giveRewardRoutine = StartRoutine(FlyToCounters([.. units]));
     }
 
     public void StartCamTransition()
@@ -91,18 +91,18 @@ public sealed class UIMissionPanel : BasePanel
 
     public void ActivateHandIndicator(bool state)
     {
-        hand?.Kill();
+        handSequence?.Kill();
         if (state)
             HandIndicator.LocalScale = Vector3.Zero;
-        hand = state
+        handSequence = state
             ? HandIndicator.TweenScale(1, MoveSeconds).WithEase(Ease.OutBack).OnComplete(StartHandSequence)
             : HandIndicator.TweenScale(0, MoveSeconds).WithEase(Ease.InBack);
     }
 
     public void StartHandSequence()
     {
-        hand?.Kill();
-        hand = HandIndicator.TweenScale(0.8f, 0.5f).Looping(LoopMode.BackAndForth);
+        handSequence?.Kill();
+        handSequence = HandIndicator.TweenScale(0.8f, 0.5f).Looping(LoopMode.BackAndForth);
     }
 
     protected override void Initialize()
@@ -128,8 +128,8 @@ public sealed class UIMissionPanel : BasePanel
 
     void SetProgressBar(MissionData _)
     {
-        filling?.Kill();
-        filling = FillSlider.TweenValue(Progress, MoveSeconds);
+        sliderSequence?.Kill();
+        sliderSequence = FillSlider.TweenValue(Progress, MoveSeconds);
         ShowCount();
     }
 

@@ -5,7 +5,7 @@ public sealed class UIResourceContainerPanel : BasePanel
 {
     static readonly CurrencyType[] Shown = [CurrencyType.Token, CurrencyType.Coin, CurrencyType.Iron, CurrencyType.Rock];
 
-    readonly List<UICurrencyPanel> counters = [];
+    readonly List<UICurrencyPanel> uICurrencyPanels = [];
 
     public required Template<UICurrencyPanel> UICurrencyPanel { get; init; }
 
@@ -17,12 +17,12 @@ public sealed class UIResourceContainerPanel : BasePanel
     {
         var counter = UICurrencyPanel.Create(ParentTransform);
         counter.Initialize(CurrencyService.GetCurrencyData(currencyType)!);
-        counters.Add(counter);
+        uICurrencyPanels.Add(counter);
     }
 
     /// <summary>None for a currency without a counter.</summary>
     public Vector3? GetPanelPosition(CurrencyType currencyType) =>
-        counters.Find(counter => counter.CachedCurrencyData?.CurrencyType == currencyType)?.Transform.Position;
+        uICurrencyPanels.Find(counter => counter.CachedCurrencyData?.CurrencyType == currencyType)?.Transform.Position;
 
     protected override void Initialize()
     {

@@ -3,7 +3,7 @@ namespace TunnelCrew.Game;
 /// <summary>The screen after a heist that was won, with rays wheeling behind the haul.</summary>
 public sealed class WinGamePanel : HeistResultPanel
 {
-    Tween? wheeling;
+    Tween? rotateSequence;
 
     public required Transform BgRay { get; init; }
 
@@ -14,13 +14,13 @@ public sealed class WinGamePanel : HeistResultPanel
     protected override void PreOpen()
     {
         base.PreOpen();
-        wheeling?.Kill();
-        wheeling = BgRay.Wheel();
+        rotateSequence?.Kill();
+        rotateSequence = BgRay.Wheel();
     }
 
     protected override void PreClose()
     {
         base.PreClose();
-        wheeling?.Kill();
+        rotateSequence?.Kill();
     }
 }

@@ -3,7 +3,7 @@ namespace TunnelCrew.Game;
 /// <summary>Counts down the seconds before a break in play, then closes itself.</summary>
 public sealed class AdsWarningPopup : BasePopup
 {
-    Routine? countdown;
+    Routine? counterRoutine;
 
     public required UiLabel CounterText { get; init; }
 
@@ -14,11 +14,11 @@ public sealed class AdsWarningPopup : BasePopup
 
     protected override void PostOpen()
     {
-        countdown?.Stop();
-        countdown = StartRoutine(CountDown());
+        counterRoutine?.Stop();
+        counterRoutine = StartRoutine(CountDown());
     }
 
-    protected override void PreClose() => countdown?.Stop();
+    protected override void PreClose() => counterRoutine?.Stop();
 
     protected override void PostClose()
     {

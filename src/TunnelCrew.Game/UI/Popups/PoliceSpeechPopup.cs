@@ -5,9 +5,9 @@ public sealed class PoliceSpeechPopup : BasePopup
 {
     const float FadeSeconds = 0.25f;
 
-    IReadOnlyList<string> lines = [];
-    int line;
-    Tween? fade;
+    IReadOnlyList<string> cachedSpeeces = [];
+    int currentSpeechIndex;
+    Tween? cGSequence;
 
     public event Action? OnClose;
 
@@ -17,37 +17,37 @@ public sealed class PoliceSpeechPopup : BasePopup
 
     public required UiButton NextButton { get; init; }
 
-    public void SetPopupData(IReadOnlyList<string> speeches) => (lines, line) = (speeches, 0);
+    public void SetPopupData(IReadOnlyList<string> speeches) => (cachedSpeeces, currentSpeechIndex) = (speeches, 0);
 
     public void SetSpeech(string text) => SpeechText.Text = text;
 
     public void ShowText(bool state, Action? action = null)
     {
-        fade?.Kill();
-        fade = TextAreaCanvasGroup.TweenAlpha(state ? 1 : 0, FadeSeconds);
+        cGSequence?.Kill();
+        cGSequence = TextAreaCanvasGroup.TweenAlpha(state ? 1 : 0, FadeSeconds);
         if (!state && action is not null)
-            fade.OnComplete(action);
+            cGSequence.OnComplete(action);
     }
 
     public void GetNextSpeech()
     {
-        if (++line >= lines.Count)
+        if (++currentSpeechIndex >= cachedSpeeces.Count)
             Close();
         else
-            ShowText(false, FadeInLine(lines[line]));
+            ShowText(false, FadeInLine(cachedSpeeces[currentSpeechIndex]));
     }
 
     protected override void PreOpen()
     {
         TextAreaCanvasGroup.Alpha = 0;
-        SetSpeech(lines.ElementAtOrDefault(line) ?? "");
+        SetSpeech(cachedSpeeces.ElementAtOrDefault(currentSpeechIndex) ?? "");
         NextButton.Clicked += GetNextSpeech;
     }
 
     protected override void PostOpen()
     {
         // A press while the popup was still opening has the next line on its way already.
-        if (line == 0)
+        if (currentSpeechIndex == 0)
             ShowText(true);
     }
 
@@ -64,6 +64,6 @@ public sealed class PoliceSpeechPopup : BasePopup
     {
         SetSpeech(text);
         ShowText(true);
-        fade?.WithDelay(FadeSeconds);
+        cGSequence?.WithDelay(FadeSeconds);
     };
 }

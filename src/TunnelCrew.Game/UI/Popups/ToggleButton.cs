@@ -3,7 +3,7 @@ namespace TunnelCrew.Game;
 /// <summary>A button with an on look and an off look, which wobbles as it flips.</summary>
 public sealed class ToggleButton : Component
 {
-    Tween? shake;
+    Tween? shakeSequence;
 
     public bool IsOn { get; private set; } = true;
 
@@ -20,9 +20,11 @@ public sealed class ToggleButton : Component
         (IsOn, OnPanel.IsActive, OffPanel.IsActive) = (isOn, isOn, !isOn);
         if (!playShakeAnimation)
             return;
-        shake?.Kill();
+        shakeSequence?.Kill();
         Transform.LocalScale = Vector3.One;
-        shake = Transform.TweenShakeScale(new Vector3(0.1f), 0.2f, vibrato: 5, randomness: 1).WithEase(Ease.OutQuad).WithId(Transform);
+        shakeSequence = Transform.TweenShakeScale(new Vector3(0.1f), 0.2f, vibrato: 5, randomness: 1)
+            .WithEase(Ease.OutQuad)
+            .WithId(Transform);
     }
 
     protected override void OnCreated() => SetActivePanel(IsOn, playShakeAnimation: true);

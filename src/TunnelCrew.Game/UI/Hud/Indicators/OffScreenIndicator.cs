@@ -6,7 +6,7 @@ public sealed class OffScreenIndicator : Component
     static readonly Vector3 ScreenCentre = new(Screen.Size / 2, 0);
 
     /// <summary>Each list is the arrow, then the box.</summary>
-    readonly Dictionary<IIndicatable, List<Indicator>> markersByOwner = [];
+    readonly Dictionary<IIndicatable, List<Indicator>> indicatorDictionary = [];
 
     public static event Action<Target, bool>? TargetStateChanged
     {
@@ -24,18 +24,18 @@ public sealed class OffScreenIndicator : Component
         Template<Indicator> offscreenIndicator, Template<Indicator> inscreenIndicator, IIndicatable owner)
     {
         RemoveIndicator(owner);
-        return markersByOwner[owner] = [Pool.Spawn(offscreenIndicator, Transform), Pool.Spawn(inscreenIndicator, Transform)];
+        return indicatorDictionary[owner] = [Pool.Spawn(offscreenIndicator, Transform), Pool.Spawn(inscreenIndicator, Transform)];
     }
 
     public void RemoveIndicator(IIndicatable owner)
     {
-        if (markersByOwner.Remove(owner, out var markers))
+        if (indicatorDictionary.Remove(owner, out var markers))
             markers.ForEach(static marker => marker.Entity.Destroy());
     }
 
     public void RemoveAllIndicators()
     {
-        foreach (var owner in markersByOwner.Keys.ToList())
+        foreach (var owner in indicatorDictionary.Keys.ToList())
         {
             owner.RemoveIndicator();
             RemoveIndicator(owner);
@@ -48,9 +48,9 @@ public sealed class OffScreenIndicator : Component
 
     public void DrawIndicators()
     {
-        if (markersByOwner.Count == 0 || Camera.Main is not { } camera)
+        if (indicatorDictionary.Count == 0 || Camera.Main is not { } camera)
             return;
-        foreach (var owner in markersByOwner.Keys)
+        foreach (var owner in indicatorDictionary.Keys)
         {
             if (owner.CanShowIndicator)
                 Place(owner, camera);
@@ -60,7 +60,14 @@ public sealed class OffScreenIndicator : Component
     internal static void RaiseTargetStateChanged(Target target, bool isEnabled) =>
         PerRun<Subscribers>.Value.TargetStateChanged?.Invoke(target, isEnabled);
 
+    protected override void OnCreated() => TargetStateChanged += HandleTargetStateChanged;
+
     protected override void OnLateFrame() => DrawIndicators();
+
+    protected override void OnDestroyed() => TargetStateChanged -= HandleTargetStateChanged;
+
+    // Markers come and go with their owners, whether or not the spot that they point at is enabled.
+    void HandleTargetStateChanged(Target target, bool isEnabled) { }
 
     void Place(IIndicatable owner, Camera camera)
     {
@@ -88,7 +95,7 @@ public sealed class OffScreenIndicator : Component
 
     Indicator SetOpen(IIndicatable owner, IndicatorType type, bool isOpen)
     {
-        var marker = markersByOwner[owner][type == IndicatorType.ARROW ? 0 : 1];
+        var marker = indicatorDictionary[owner][type == IndicatorType.ARROW ? 0 : 1];
         marker.Transform.LocalScale = isOpen ? Vector3.One : Vector3.Zero;
         return marker;
     }

@@ -15,7 +15,7 @@ public sealed class UIHealthBar : WorldBar
 
     protected override float Height => 0;
 
-    protected override float FillSpeed => 0.75f;
+    protected override float LerpSpeed => 0.75f;
 
     protected override float Fill
     {

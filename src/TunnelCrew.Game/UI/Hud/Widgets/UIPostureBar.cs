@@ -7,7 +7,7 @@ public sealed class UIPostureBar : WorldWidget
 
     static readonly Vector3 Empty = new(0, 1, 1);
 
-    Tween? filling;
+    Tween? lerpSequence;
 
     /// <summary>Its x scale is the fill.</summary>
     public required Transform ScaleBar { get; init; }
@@ -23,7 +23,7 @@ public sealed class UIPostureBar : WorldWidget
     public void Initialize(IDamageableCharacter character)
     {
         Damageable = character;
-        filling?.Kill();
+        lerpSequence?.Kill();
         ScaleBar.LocalScale = Empty;
         BeginHidden();
     }
@@ -35,19 +35,19 @@ public sealed class UIPostureBar : WorldWidget
         var ratio = posture.PostureBreakPoint > 0 ? posture.CurrentPosture / posture.PostureBreakPoint : 1;
         var shown = ScaleBar.LocalScale.X;
 
-        filling?.Kill();
+        lerpSequence?.Kill();
         // A burst that is cut short must not leave the bar too thick or too thin.
         ScaleBar.LocalScale = Empty with { X = shown };
-        filling = ScaleBar.TweenScale(Axis.X, ratio, MathF.Abs(shown - ratio)).WithEase(Ease.OutBack);
+        lerpSequence = ScaleBar.TweenScale(Axis.X, ratio, MathF.Abs(shown - ratio)).WithEase(Ease.OutBack);
         if (ratio >= 1)
-            filling.OnComplete(BreakPosture);
+            lerpSequence.OnComplete(BreakPosture);
         HideAfter(SecondsShownAfterHit);
     }
 
     public void BreakPosture()
     {
-        filling?.Kill();
-        filling = Tweens.Sequence(this)
+        lerpSequence?.Kill();
+        lerpSequence = Tweens.Sequence(this)
             .Append(ScaleBar.TweenScale(1.2f, 0.3f).WithEase(Ease.InOutBack))
             .Append(ScaleBar.TweenScale(0, 0.3f).WithEase(Ease.InOutBack))
             .OnComplete(() => ScaleBar.LocalScale = Empty);

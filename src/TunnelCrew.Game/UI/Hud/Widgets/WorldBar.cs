@@ -11,7 +11,7 @@ public abstract class WorldBar : WorldWidget
     protected abstract float Fill { get; set; }
 
     /// <summary>Whole bars per second.</summary>
-    protected virtual float FillSpeed => 1;
+    protected virtual float LerpSpeed => 1;
 
     protected void BeginHidden(float fill)
     {
@@ -29,7 +29,7 @@ public abstract class WorldBar : WorldWidget
 
     protected override void OnFrame()
     {
-        var reach = FillSpeed * Time.Delta;
+        var reach = LerpSpeed * Time.Delta;
         Fill = Math.Clamp(targetFill, Fill - reach, Fill + reach);
         Enabled = Fill != targetFill;
     }

@@ -7,10 +7,10 @@ public abstract class WorldWidget : Component
     const float FadeSeconds = 0.4f;
     const float SecondsUntilReclaimed = 2;
 
-    Tween? transition;
+    Tween? fadeSequence;
     Routine? following;
     float hideAt = float.PositiveInfinity;
-    bool isRemoved;
+    bool uiRemoved;
 
     /// <summary>True from the start of its showing to the end of its hiding.</summary>
     public bool HasActive => following is { IsRunning: true };
@@ -32,10 +32,10 @@ public abstract class WorldWidget : Component
     /// <summary>A widget that pops ignores this while it shows, so that a flurry of hits does not keep it bouncing.</summary>
     public void ShowUI()
     {
-        if (isRemoved || !IsAlive || !Entity.IsActiveInScene || (HasActive && !Fades))
+        if (uiRemoved || !IsAlive || !Entity.IsActiveInScene || (HasActive && !Fades))
             return;
-        transition?.Kill();
-        transition = Fades
+        fadeSequence?.Kill();
+        fadeSequence = Fades
             ? Group.TweenAlpha(1, FadeSeconds).WithEase(Ease.InSine)
             : Transform.TweenScale(1, PopSeconds).WithEase(Ease.OutBack);
         if (!HasActive)
@@ -47,17 +47,17 @@ public abstract class WorldWidget : Component
         if (!HasActive)
             return;
         hideAt = float.PositiveInfinity;
-        transition?.Kill();
-        transition = Fades
+        fadeSequence?.Kill();
+        fadeSequence = Fades
             ? Group.TweenAlpha(0, FadeSeconds).WithEase(Ease.OutSine)
             : Transform.TweenScale(0, PopSeconds).WithEase(Ease.InBack);
-        transition.OnComplete(HideInstant);
+        fadeSequence.OnComplete(HideInstant);
     }
 
     public void HideInstant()
     {
         hideAt = float.PositiveInfinity;
-        transition?.Kill();
+        fadeSequence?.Kill();
         following?.Stop();
         if (Fades)
             Group.Alpha = 0;
@@ -68,9 +68,9 @@ public abstract class WorldWidget : Component
     /// <summary>Hides it for good where it stands; soon afterwards it goes back to the pool, or is destroyed.</summary>
     public void Deinitialize()
     {
-        if (isRemoved)
+        if (uiRemoved)
             return;
-        isRemoved = true;
+        uiRemoved = true;
         HideUI();
         following?.Stop();
         Pool.Despawn(Entity, SecondsUntilReclaimed);
@@ -79,7 +79,7 @@ public abstract class WorldWidget : Component
     /// <summary>Starts hidden, whatever an earlier loan from the pool left behind.</summary>
     protected void BeginHidden()
     {
-        isRemoved = false;
+        uiRemoved = false;
         HideInstant();
     }
 

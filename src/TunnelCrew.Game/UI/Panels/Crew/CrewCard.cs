@@ -3,8 +3,9 @@ namespace TunnelCrew.Game;
 /// <summary>One crew member in the crew popup, with whichever of hiring, upgrading and reviving is open to them.</summary>
 public sealed class CrewCard : CrewView
 {
-    int stepPrice;
-    int revivePrice;
+    int hireCost;
+    int upgradeCost;
+    int reviveCost;
 
     public required UiImage CharacterIcon { get; init; }
 
@@ -42,7 +43,7 @@ public sealed class CrewCard : CrewView
     public void Initialize(CrewCharacterData crewCharacterData)
     {
         Member = crewCharacterData;
-        revivePrice = CrewRoster.ShareOfFailReward;
+        reviveCost = CrewRoster.ShareOfFailReward;
         UpgradeButton.Clicked += OnClickUpgradeCrew;
         HireButton.Clicked += OnClickHireCrew;
         ReviveButton.Clicked += OnClickReviveCrew;
@@ -57,23 +58,23 @@ public sealed class CrewCard : CrewView
         Pool.Despawn(Entity);
     }
 
-    public void OnClickUpgradeCrew() => Upgrade(stepPrice);
+    public void OnClickUpgradeCrew() => Upgrade(upgradeCost);
 
-    public void OnClickHireCrew() => Hire(stepPrice);
+    public void OnClickHireCrew() => Hire(hireCost);
 
-    public void OnClickReviveCrew() => Revive(revivePrice);
+    public void OnClickReviveCrew() => Revive(reviveCost);
 
     public void SetLevelIndicator(int crewLevel) => LightPips(LevelIndicators, crewLevel);
 
     public void ShapeCard()
     {
-        stepPrice = CrewRoster.StepPrice;
+        hireCost = upgradeCost = CrewRoster.StepPrice;
         CharacterIcon.Sprite = Member.CrewSprite;
         CharacterName.Text = Member.ObjectName;
         SetLevelIndicator(Member.CharacterLevel);
-        HireButtonTxt.ShowNumber(stepPrice);
-        UpgradeButtonTxt.ShowNumber(stepPrice);
-        ReviveButtonTxt.ShowNumber(revivePrice);
+        HireButtonTxt.ShowNumber(hireCost);
+        UpgradeButtonTxt.ShowNumber(upgradeCost);
+        ReviveButtonTxt.ShowNumber(reviveCost);
         InfoText.Text = Member.HasUnlock ? "HEIST BITIR FOR UPGRADE" : "HEIST BITIR FOR UNLCOK";
 
         var isDead = Member is { HasUnlock: true, HasDeath: true };

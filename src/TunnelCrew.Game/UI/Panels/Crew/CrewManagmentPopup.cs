@@ -3,7 +3,7 @@ namespace TunnelCrew.Game;
 /// <summary>The whole crew as a scrolling list of cards.</summary>
 public sealed class CrewManagmentPopup : BasePopup
 {
-    readonly List<CrewCard> cards = [];
+    readonly List<CrewCard> spawnedCrewCards = [];
 
     public required UiButton ExitButton { get; init; }
 
@@ -25,7 +25,7 @@ public sealed class CrewManagmentPopup : BasePopup
         {
             var card = Pool.Spawn(CrewCard, CrewCardParent);
             card.Initialize(member);
-            cards.Add(card);
+            spawnedCrewCards.Add(card);
         }
     }
 
@@ -38,8 +38,8 @@ public sealed class CrewManagmentPopup : BasePopup
 
     public void RemovePanel()
     {
-        cards.ForEach(static card => card.RemoveCard());
-        cards.Clear();
+        spawnedCrewCards.ForEach(static card => card.RemoveCard());
+        spawnedCrewCards.Clear();
     }
 
     protected override void PreOpen()

@@ -8,23 +8,23 @@ public static class CrewRoster
     public static IReadOnlyList<CrewCharacterData> Members => DataBaseManager.ItemContainer.CharacterContainer.CrewDatas;
 
     /// <summary>The coins for a hire or for a level; nothing before the first heist is won.</summary>
-    public static int StepPrice => LastHeistWon is { } heist ? (int)heist.MapTotalRewardValue / StepsPerHeistReward : 0;
+    public static int StepPrice => LastCompletedHeistData is { } heist ? (int)heist.MapTotalRewardValue / StepsPerHeistReward : 0;
 
     /// <summary>The coins for one revival; nothing before the first heist is won.</summary>
-    public static int RevivePrice => LastHeistWon is null ? 0 : ShareOfFailReward;
+    public static int RevivePrice => LastCompletedHeistData is null ? 0 : ShareOfFailReward;
 
     /// <summary>What losing the present heist pays, split among the dead, so that a defeat funds its own funerals.</summary>
     public static int ShareOfFailReward
     {
         get
         {
-            var dead = Members.Count(member => member is { HasUnlock: true, HasDeath: true });
-            var heist = Heists.FirstOrDefault(map => map.HasSelected) ?? Heists[^1];
-            return dead > 0 ? (int)(heist.FailRewardValue / dead) : 0;
+            var deadCrewCount = Members.Count(member => member is { HasUnlock: true, HasDeath: true });
+            var currentHeistData = Heists.FirstOrDefault(map => map.HasSelected) ?? Heists[^1];
+            return deadCrewCount > 0 ? (int)(currentHeistData.FailRewardValue / deadCrewCount) : 0;
         }
     }
 
     static IReadOnlyList<HeistMapData> Heists => DataBaseManager.ItemContainer.HeistMapDataContainer.HeistMapDatas;
 
-    static HeistMapData? LastHeistWon => Heists.LastOrDefault(map => map.HasCompleted);
+    static HeistMapData? LastCompletedHeistData => Heists.LastOrDefault(map => map.HasCompleted);
 }

@@ -5,7 +5,7 @@ public abstract class CrewView : Component
 {
     protected CrewCharacterData Member { get; set; } = null!;
 
-    protected CurrencyData Coins => field ??= ServiceProvider.GetService<CurrencyService>()!.GetCurrencyData(CurrencyType.Coin)!;
+    protected CurrencyData CoinData => field ??= ServiceProvider.GetService<CurrencyService>()!.GetCurrencyData(CurrencyType.Coin)!;
 
     protected bool HasReachMax => NextStep >= Member.AiLevelStats.Count;
 
@@ -51,10 +51,10 @@ public abstract class CrewView : Component
 
     bool Buy(int price, Action deliver)
     {
-        if (!Coins.HasEnough(price))
+        if (!CoinData.HasEnough(price))
             return false;
         SFXService.PlayOneShot(SfxKeyContainer.button_click);
-        Coins.AddCurrency(-price);
+        CoinData.AddCurrency(-price);
         deliver();
         Shape();
         return true;

@@ -3,15 +3,15 @@ namespace TunnelCrew.Game;
 /// <summary>The graveyard's controls: a row for each crew member, in the roster's order.</summary>
 public sealed class GraveyardSubPanelActive : SubPanelBase
 {
-    List<UICrewReviveUnit> Units => field ??= Entity.FindAllInChildren<UICrewReviveUnit>();
+    List<UICrewReviveUnit> UICrewUnits => field ??= Entity.FindAllInChildren<UICrewReviveUnit>();
 
-    CurrencyData Coins => field ??= ServiceProvider.GetService<CurrencyService>()!.GetCurrencyData(CurrencyType.Coin)!;
+    CurrencyData CoinData => field ??= ServiceProvider.GetService<CurrencyService>()!.GetCurrencyData(CurrencyType.Coin)!;
 
     public void SetUnits()
     {
         // Coins come from heists and heists need a crew, so a player who cannot pay is let off.
-        var isFree = !Coins.HasEnough(CrewRoster.RevivePrice);
-        foreach (var (unit, member) in Units.Zip(CrewRoster.Members))
+        var isFree = !CoinData.HasEnough(CrewRoster.RevivePrice);
+        foreach (var (unit, member) in UICrewUnits.Zip(CrewRoster.Members))
         {
             unit.Initialize(member);
             if (isFree)
@@ -19,7 +19,7 @@ public sealed class GraveyardSubPanelActive : SubPanelBase
         }
     }
 
-    public void RemoveUnits() => Units.ForEach(static unit => unit.RemoveUnit());
+    public void RemoveUnits() => UICrewUnits.ForEach(static unit => unit.RemoveUnit());
 
     protected override void PreOpen() => SetUnits();
 

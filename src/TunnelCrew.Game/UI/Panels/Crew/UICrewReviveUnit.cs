@@ -28,22 +28,39 @@ public sealed class UICrewReviveUnit : CrewView
 
     public void RemoveUnit() => ReviveButton.Clicked -= OnClickReviveCrew;
 
-    public void SetAsFree()
-    {
-        ReviveCost = 0;
-        ShapeUnit();
-    }
+    public void SetAsFree() => ShapeUnitFree();
 
     public void OnClickReviveCrew() => Revive(ReviveCost);
 
     public void ShapeUnit()
     {
         CrewIcon.Sprite = Member.CrewSprite;
-        ReviveCostText.ShowPrice(ReviveCost, Coins.HasEnough(ReviveCost));
-        StateNotOwned.IsActive = !Member.HasUnlock;
-        StateRevive.IsActive = Member is { HasUnlock: true, HasDeath: true };
-        StateAlive.IsActive = Member is { HasUnlock: true, HasDeath: false };
+        CloseAllSubPanel();
+        if (!Member.HasUnlock)
+            ConfigureToStateNowOwned();
+        else if (Member.HasDeath)
+            ConfigureToStateRevive();
+        else
+            ConfigureToStateAlive();
+    }
+
+    public void ShapeUnitFree()
+    {
+        ReviveCost = 0;
+        ShapeUnit();
     }
 
     protected override void Shape() => ShapeUnit();
+
+    void CloseAllSubPanel() => StateNotOwned.IsActive = StateRevive.IsActive = StateAlive.IsActive = false;
+
+    void ConfigureToStateNowOwned() => StateNotOwned.IsActive = true;
+
+    void ConfigureToStateAlive() => StateAlive.IsActive = true;
+
+    void ConfigureToStateRevive()
+    {
+        StateRevive.IsActive = true;
+        ReviveCostText.ShowPrice(ReviveCost, CoinData.HasEnough(ReviveCost));
+    }
 }

@@ -3,7 +3,8 @@ namespace TunnelCrew.Game;
 /// <summary>A row of the crew manager's board: hire this member, buy their next level, or see what stands in the way.</summary>
 public sealed class UICrewUnit : CrewView
 {
-    int price;
+    int hireCost;
+    int upgradeCost;
 
     public required Entity StateMax { get; init; }
 
@@ -34,15 +35,6 @@ public sealed class UICrewUnit : CrewView
 
     public required UiLabel StateRequirementTextForUpgrade { get; init; }
 
-    Entity[] States => [StateMax, StateHire, StateResque, StateUpgrade, StateLessRequireForHire, StateLessRequireForUpgrade];
-
-    Entity PresentState =>
-        UnmetGate is not null ? (Member.HasUnlock ? StateLessRequireForUpgrade : StateLessRequireForHire)
-        : HasReachMax ? StateMax
-        : Member.HasSaveStart ? StateResque
-        : Member.HasUnlock ? StateUpgrade
-        : StateHire;
-
     public void Initialize(CrewCharacterData crewCharacterData)
     {
         Member = crewCharacterData;
@@ -57,28 +49,64 @@ public sealed class UICrewUnit : CrewView
         HireButton.Clicked -= OnClickHireCrew;
     }
 
-    public void OnClickHireCrew() => Hire(price);
+    public void OnClickHireCrew() => Hire(hireCost);
 
-    public void OnClickUpgradeCrew() => Upgrade(price);
+    public void OnClickUpgradeCrew() => Upgrade(upgradeCost);
 
     public void SetLevelIndicator(int crewLevel) => LightPips(LevelIndicators, crewLevel);
 
     public void ShapeUnit()
     {
-        price = CrewRoster.StepPrice;
+        hireCost = upgradeCost = CrewRoster.StepPrice;
         SetLevelIndicator(Member.CharacterLevel);
         CrewIcon.Sprite = Member.CrewSprite;
-        StateRequirementTextForHire.Text = StateRequirementTextForUpgrade.Text = UnmetGate?.HeistName ?? "";
-        UpgradeCostText.ShowPrice(price, Coins.HasEnough(price));
-        if (price == 0)
-            HireCostText.Text = "FREE";
-        else
-            HireCostText.ShowPrice(price, Coins.HasEnough(price));
 
-        var present = PresentState;
-        foreach (var state in States)
-            state.IsActive = state == present;
+        CloseAllSubPanel();
+        if (UnmetGate is not null && Member.HasUnlock)
+            ConfigureLessRequireForUpgrade();
+        else if (UnmetGate is not null)
+            ConfigureLessRequireForHire();
+        else if (HasReachMax)
+            ConfigureToMax();
+        else if (Member.HasSaveStart)
+            ConfigureRescue();
+        else if (Member.HasUnlock)
+            ConfigureToUpgrade();
+        else
+            ConfigureToHire();
     }
 
     protected override void Shape() => ShapeUnit();
+
+    void CloseAllSubPanel()
+    {
+        Entity[] states = [StateMax, StateHire, StateResque, StateUpgrade, StateLessRequireForHire, StateLessRequireForUpgrade];
+        foreach (var state in states)
+            state.IsActive = false;
+    }
+
+    void ConfigureToMax() => StateMax.IsActive = true;
+
+    void ConfigureRescue() => StateResque.IsActive = true;
+
+    void ConfigureToHire()
+    {
+        StateHire.IsActive = true;
+        if (hireCost == 0)
+            HireCostText.Text = "FREE";
+        else
+            HireCostText.ShowPrice(hireCost, CoinData.HasEnough(hireCost));
+    }
+
+    void ConfigureToUpgrade()
+    {
+        StateUpgrade.IsActive = true;
+        UpgradeCostText.ShowPrice(upgradeCost, CoinData.HasEnough(upgradeCost));
+    }
+
+    void ConfigureLessRequireForHire() => ShowGate(StateLessRequireForHire, StateRequirementTextForHire);
+
+    void ConfigureLessRequireForUpgrade() => ShowGate(StateLessRequireForUpgrade, StateRequirementTextForUpgrade);
+
+    void ShowGate(Entity state, UiLabel label) => (state.IsActive, label.Text) = (true, UnmetGate?.HeistName ?? "");
 }

@@ -3,7 +3,7 @@ namespace TunnelCrew.Game;
 /// <summary>Lets the player choose how many tokens to buy with coins.</summary>
 public sealed class ConverterSubPanelActive : SubPanelBase
 {
-    int selectedTokens;
+    int currentSelectedTokenCount;
 
     public required UiLabel CoinCountText { get; init; }
 
@@ -13,30 +13,32 @@ public sealed class ConverterSubPanelActive : SubPanelBase
 
     public required UiSlider Slider { get; init; }
 
-    static int CoinsPerToken => SettingsConfiguration.GameSettings.CoinCostEachToken;
+    public GroundSegmentConverter? GroundSegmentConverter => OwnerSegment as GroundSegmentConverter;
+
+    static int CoinCostEachToken => SettingsConfiguration.GameSettings.CoinCostEachToken;
 
     CurrencyData Coins => field ??= ServiceProvider.GetService<CurrencyService>()!.GetCurrencyData(CurrencyType.Coin)!;
 
-    int Price => selectedTokens * CoinsPerToken;
+    int Price => currentSelectedTokenCount * CoinCostEachToken;
 
-    public void SetPanel() => Slider.Max = CoinsPerToken > 0 ? Coins.Currency / CoinsPerToken : 0;
+    public void SetPanel() => Slider.Max = CoinCostEachToken > 0 ? Coins.Currency / CoinCostEachToken : 0;
 
     public void SliderValueChanged(float tokenCount)
     {
-        selectedTokens = (int)tokenCount;
-        TokenCountText.ShowNumber(selectedTokens);
+        currentSelectedTokenCount = (int)tokenCount;
+        TokenCountText.ShowNumber(currentSelectedTokenCount);
         CoinCountText.ShowNumber(Price);
     }
 
     public void CraftClickSequence()
     {
-        if (selectedTokens <= 0 || !Coins.HasEnough(Price))
+        if (currentSelectedTokenCount <= 0 || !Coins.HasEnough(Price))
             return;
-        if (OwnerSegment is not GroundSegmentConverter { CanTakeOrder: true } converter)
+        if (GroundSegmentConverter is not { CanTakeOrder: true } converter)
             return;
         CraftButton.Interactable = false;
         PlayClick();
-        converter.SetCraftableTokenCount(selectedTokens);
+        converter.SetCraftableTokenCount(currentSelectedTokenCount);
         Coins.AddCurrency(-Price);
         converter.StartCraftSequence();
     }

@@ -14,7 +14,7 @@ public abstract class CrafterSegmentCanvasBase : GroundSegmentCanvasBase
     /// <summary>A station also calls this a while after its unlock, by when the player may have placed an order.</summary>
     public override void OpenInteractivePanel()
     {
-        if (Station is not GroundSegmentCrafterBase { HasActivate: true, CanTakeOrder: true })
+        if (GroundSegmentBase is not GroundSegmentCrafterBase { HasActivate: true, CanTakeOrder: true })
             return;
         base.OpenInteractivePanel();
         SubPanelProgressionBase.Close();
@@ -33,33 +33,5 @@ public abstract class CrafterSegmentCanvasBase : GroundSegmentCanvasBase
         SubPanelProgressionBase.Open();
         NoninteractivePanel.Close();
         InteractivePanel.Close();
-    }
-}
-
-/// <summary>The converter's board, which offers tokens for coins.</summary>
-public sealed class SegmentConverterCanvas : CrafterSegmentCanvasBase
-{
-    protected override void FillInteractivePanel() => (InteractivePanel as ConverterSubPanelActive)?.SetPanel();
-}
-
-/// <summary>The tool crafter's board, which offers the next digging tool.</summary>
-public sealed class SegmentToolCrafterCanvas : CrafterSegmentCanvasBase
-{
-    protected override void FillInteractivePanel()
-    {
-        if (Station is GroundSegmentToolCrafter { TargetDiggingToolData: { } tool })
-            (InteractivePanel as ToolCrafterSubPanelActive)?.SetPanel(tool);
-    }
-}
-
-/// <summary>The weapon crafter's board, which offers the next weapon or level.</summary>
-public sealed class SegmentWeaponCrafterCanvas : CrafterSegmentCanvasBase
-{
-    protected override void FillInteractivePanel()
-    {
-        if (Station is not GroundSegmentWeaponCrafter { TargetWeaponData: { } weapon })
-            return;
-        Log.Message(weapon.ToString());
-        (InteractivePanel as WeaponCrafterSubPanelActive)?.SetPanel(weapon);
     }
 }

@@ -7,11 +7,11 @@ public abstract class GroundSegmentCanvasBase : BasePanel
 
     public required SubPanelBase InteractivePanel { get; init; }
 
-    protected GroundSegmentBase Station { get; private set; } = null!;
+    protected GroundSegmentBase GroundSegmentBase { get; private set; } = null!;
 
     public virtual void SetSegmentReferance(GroundSegmentBase groundSegment)
     {
-        Station = groundSegment;
+        GroundSegmentBase = groundSegment;
         NoninteractivePanel.SetSegmentReferance(groundSegment);
         InteractivePanel.SetSegmentReferance(groundSegment);
     }
@@ -40,13 +40,3 @@ public sealed class SegmentCrewManagerCanvas : GroundSegmentCanvasBase;
 
 /// <summary>The graveyard's board, whose rows fill themselves.</summary>
 public sealed class SegmentGraveyardCanvas : GroundSegmentCanvasBase;
-
-/// <summary>The jeep's board, which offers the next heist.</summary>
-public sealed class SegmentHeistProviderCanvas : GroundSegmentCanvasBase
-{
-    protected override void FillInteractivePanel()
-    {
-        if (Station is GroundSegmentHeistProvider { TargetHeistMapData: { } heist })
-            (InteractivePanel as HeistProviderSubPanelActive)?.SetPanel(heist);
-    }
-}

@@ -7,7 +7,7 @@ public sealed class HeistProviderSubPanelActive : SubPanelBase
     const float ShineTravel = 1.5f;
 
     HeistMapData heist = null!;
-    Tween? shine;
+    Tween? shineSequence;
     Tween? nagging;
 
     /// <summary>The warning that the crew or the weapon is not up to the heist.</summary>
@@ -22,6 +22,8 @@ public sealed class HeistProviderSubPanelActive : SubPanelBase
 
     /// <summary>Takes the button's place when no crew member is alive.</summary>
     public required Entity Info { get; init; }
+
+    public GroundSegmentHeistProvider? HeistProviderSegment => OwnerSegment as GroundSegmentHeistProvider;
 
     CameraService CameraService => field = field.OrNull() ?? ServiceProvider.GetService<CameraService>()!;
 
@@ -67,20 +69,20 @@ public sealed class HeistProviderSubPanelActive : SubPanelBase
     {
         StopShineAnimation();
         ButtonShine.LocalPosition = new Vector3(-ShineTravel, 0, 0);
-        shine = Tweens.Sequence(this)
+        shineSequence = Tweens.Sequence(this)
             .Append(ButtonShine.TweenLocalPosition(Axis.X, ShineTravel, 0.5f).WithEase(Ease.InOutSine))
             .AppendPause(1)
             .Looping();
     }
 
-    public void StopShineAnimation() => shine?.Kill();
+    public void StopShineAnimation() => shineSequence?.Kill();
 
     public void BuyProcess()
     {
         // The prison lingers while the heist loads, and a second press must not load it again.
         JoinHeistButton.Clicked -= BuyProcess;
         PlayClick();
-        (OwnerSegment as GroundSegmentHeistProvider)?.JoinHeist();
+        HeistProviderSegment?.JoinHeist();
     }
 
     public void FocusCrewManager()

@@ -3,8 +3,8 @@ namespace TunnelCrew.Game;
 /// <summary>Offers the next tool or weapon at its price, and says what stands in the way of buying it.</summary>
 public abstract class ItemSubPanelActive : SubPanelBase
 {
-    readonly List<UIResourceUnit> priceRows = [];
-    IReadOnlyList<CurrencyBundle> price = [];
+    readonly List<UIResourceUnit> createdResourceUnits = [];
+    IReadOnlyList<CurrencyBundle> costBundle = [];
 
     /// <summary>The hint that tokens come from heists.</summary>
     public required Entity GetFromHeist { get; init; }
@@ -19,32 +19,34 @@ public abstract class ItemSubPanelActive : SubPanelBase
 
     public required Template<UIResourceUnit> UIResourceUnit { get; init; }
 
+    public GroundSegmentCrafterBase? OwnerCrafterSegment => OwnerSegment as GroundSegmentCrafterBase;
+
     CurrencyService CurrencyService => field = field.OrNull() ?? ServiceProvider.GetService<CurrencyService>()!;
 
     public void BuyProcess()
     {
-        if (!BuyButton.Interactable || !CurrencyService.CurrencyHasEnough(price))
+        if (!BuyButton.Interactable || !CurrencyService.CurrencyHasEnough(costBundle))
             return;
-        if (OwnerSegment is not GroundSegmentCrafterBase { CanTakeOrder: true } crafter)
+        if (OwnerCrafterSegment is not { CanTakeOrder: true } crafter)
             return;
         PlayClick();
         crafter.StartCraftSequence();
-        CurrencyService.SpendCurrencies(price);
+        CurrencyService.SpendCurrencies(costBundle);
     }
 
     /// <param name="item">What is for sale.</param>
     /// <param name="gate">A heist that must have been won first.</param>
     protected void Offer(WeaponBaseData item, HeistMapData? gate)
     {
-        price = item.GetResourceBundle();
+        costBundle = item.GetResourceBundle();
         WeaponIconImage.Sprite = item.ShopIcon;
         ListPrice();
 
         var isGated = gate is { HasCompleted: false };
-        var isAffordable = CurrencyService.CurrencyHasEnough(price);
-        BuyButton.Interactable = !isGated && isAffordable;
-        ButtonText.Text = isGated ? "COMPLETE " + gate!.HeistName : isAffordable ? "UPGRADE" : "Not Enough Resources";
-        GetFromHeist.IsActive = !isGated && !isAffordable && price.Any(bundle => bundle.CurrencyType == CurrencyType.Token);
+        var currencyEnough = CurrencyService.CurrencyHasEnough(costBundle);
+        BuyButton.Interactable = !isGated && currencyEnough;
+        ButtonText.Text = isGated ? "COMPLETE " + gate!.HeistName : currencyEnough ? "UPGRADE" : "Not Enough Resources";
+        GetFromHeist.IsActive = !isGated && !currencyEnough && costBundle.Any(bundle => bundle.CurrencyType == CurrencyType.Token);
     }
 
     protected override void PreOpen() => BuyButton.Clicked += BuyProcess;
@@ -58,18 +60,18 @@ public abstract class ItemSubPanelActive : SubPanelBase
     void ListPrice()
     {
         RemovePriceRows();
-        foreach (var bundle in price)
+        foreach (var bundle in costBundle)
         {
             var row = Pool.Spawn(UIResourceUnit, ResourceBundleParent);
             row.Initialize(bundle);
-            priceRows.Add(row);
+            createdResourceUnits.Add(row);
         }
     }
 
     void RemovePriceRows()
     {
-        priceRows.ForEach(static row => row.Remove());
-        priceRows.Clear();
+        createdResourceUnits.ForEach(static row => row.Remove());
+        createdResourceUnits.Clear();
     }
 }
 

@@ -19,11 +19,15 @@ public abstract class ItemSubPanelProgression : SubPanelProgressionBase
 /// <summary>A digging tool being made.</summary>
 public sealed class ToolCrafterSubPanelProgression : ItemSubPanelProgression
 {
-    protected override WeaponBaseData? Item => (OwnerSegment as GroundSegmentToolCrafter)?.TargetDiggingToolData;
+    public GroundSegmentToolCrafter? GroundSegmentToolCrafter => OwnerSegment as GroundSegmentToolCrafter;
+
+    protected override WeaponBaseData? Item => GroundSegmentToolCrafter?.TargetDiggingToolData;
 }
 
 /// <summary>A weapon being made or improved.</summary>
 public sealed class WeaponCrafterSubPanelProgression : ItemSubPanelProgression
 {
-    protected override WeaponBaseData? Item => (OwnerSegment as GroundSegmentWeaponCrafter)?.TargetWeaponData;
+    public GroundSegmentWeaponCrafter? GroundSegmentWeaponCrafter => OwnerSegment as GroundSegmentWeaponCrafter;
+
+    protected override WeaponBaseData? Item => GroundSegmentWeaponCrafter?.TargetWeaponData;
 }

@@ -5,7 +5,7 @@ public abstract class SubPanelProgressionBase : SubPanelBase
 {
     const float PopSeconds = 0.4f;
 
-    Tween? draining;
+    Tween? fillerTween;
     Tween? popping;
 
     /// <summary>Shows the share of the time that is left.</summary>
@@ -19,7 +19,7 @@ public abstract class SubPanelProgressionBase : SubPanelBase
 
     public required UiButton ClaimButton { get; init; }
 
-    GroundSegmentCrafterBase? Crafter => OwnerSegment as GroundSegmentCrafterBase;
+    public GroundSegmentCrafterBase? GroundSegmentCrafterBase => OwnerSegment as GroundSegmentCrafterBase;
 
     public static string FormatRemainingTime(float remainingSeconds)
     {
@@ -31,7 +31,7 @@ public abstract class SubPanelProgressionBase : SubPanelBase
     public void SetProgressionInstantly(float totalSeconds, float remainingSecond)
     {
         ProgressionText.Text = FormatRemainingTime(remainingSecond);
-        draining?.Kill();
+        fillerTween?.Kill();
         FillSlider.Value = ShareLeft(totalSeconds, remainingSecond);
     }
 
@@ -39,15 +39,15 @@ public abstract class SubPanelProgressionBase : SubPanelBase
     public void UpdateProgression(float totalSeconds, float remainingSecond)
     {
         ProgressionText.Text = FormatRemainingTime(remainingSecond);
-        draining?.Kill();
-        draining = FillSlider.TweenValue(ShareLeft(totalSeconds, remainingSecond), 1).WithEase(Ease.Linear);
+        fillerTween?.Kill();
+        fillerTween = FillSlider.TweenValue(ShareLeft(totalSeconds, remainingSecond), 1).WithEase(Ease.Linear);
     }
 
     public void ClaimCraftObject()
     {
         PlayClick();
         CloseButton();
-        Crafter?.ClaimCraftObject();
+        GroundSegmentCrafterBase?.ClaimCraftObject();
     }
 
     public void CloseButton() => PopButton(isDone: false);
@@ -58,14 +58,14 @@ public abstract class SubPanelProgressionBase : SubPanelBase
     {
         ClaimButton.Clicked += ClaimCraftObject;
         CloseButton();
-        Crafter?.SegmentTimeHandler?.OnProgressionComplete -= OpenButton;
-        Crafter?.SegmentTimeHandler?.OnProgressionComplete += OpenButton;
+        GroundSegmentCrafterBase?.SegmentTimeHandler?.OnProgressionComplete -= OpenButton;
+        GroundSegmentCrafterBase?.SegmentTimeHandler?.OnProgressionComplete += OpenButton;
     }
 
     protected override void PreClose()
     {
         ClaimButton.Clicked -= ClaimCraftObject;
-        Crafter?.SegmentTimeHandler?.OnProgressionComplete -= OpenButton;
+        GroundSegmentCrafterBase?.SegmentTimeHandler?.OnProgressionComplete -= OpenButton;
     }
 
     static float ShareLeft(float total, float remaining) => total > 0 ? Scalars.Clamp01(remaining / total) : 0;
@@ -81,4 +81,7 @@ public abstract class SubPanelProgressionBase : SubPanelBase
 }
 
 /// <summary>Coins turning into tokens.</summary>
-public sealed class ConverterSubPanelProgression : SubPanelProgressionBase;
+public sealed class ConverterSubPanelProgression : SubPanelProgressionBase
+{
+    public GroundSegmentConverter? GroundSegmentConverter => OwnerSegment as GroundSegmentConverter;
+}
