@@ -1,7 +1,7 @@
 namespace TunnelCrew.Game;
 
 /// <summary>Builds the rooms of a heist, leaves some of their loot to be stolen, and keeps score until it is all gone.</summary>
-public sealed class HeistChunkCreator : Component
+public sealed partial class HeistChunkCreator : Component
 {
     readonly OrderedDictionary<Cell, HeistChunk> heistChunks = [];
     List<HeistObject> heistObjects = [];
@@ -86,12 +86,12 @@ public sealed class HeistChunkCreator : Component
             room.SetAsInitialRoom();
         room.OnAreaCleared += CheckAllChunkEnemiesCleared;
 
-        foreach (var way in HeistLayout.Directions)
+        foreach (var (step, _) in WeightedDirections)
         {
-            if (!heistChunks.TryGetValue(cell + way.Step, out var neighbour))
+            if (!heistChunks.TryGetValue(cell + step, out var neighbour))
                 continue;
-            room.AddConnection(way.Side);
-            neighbour.AddConnection(way.Opposite);
+            room.AddConnection(GetConnectedSide(step));
+            neighbour.AddConnection(GetConnectedSide(-step));
         }
         heistChunks.Add(cell, room);
     }
@@ -151,7 +151,7 @@ public sealed class HeistChunkCreator : Component
     {
         if (!heistChunks.Values.All(room => room.HasRoomCleared))
             return;
-        heistLevelHolder.AllEnemiesDie();
+        heistLevelHolder.OnAllEnemiesDie?.Invoke();
         var map = SelectedHeistMapData;
         new HeistObjectCollectEvent(map.HeistName, (float)RemainHeistObjectsCount / map.HeistObjectCount).SendEvent();
     }

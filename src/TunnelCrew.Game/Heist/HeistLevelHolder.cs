@@ -14,7 +14,7 @@ public sealed class HeistLevelHolder : SceneLevelHolder
     float levelTimer;
 
     /// <summary>Every room has been cleared. The heist goes on: it is won against the police.</summary>
-    public event Action? OnAllEnemiesDie;
+    public Action? OnAllEnemiesDie { get; set; }
 
     public event Action? OnAllPolicesCleared;
 
@@ -52,8 +52,6 @@ public sealed class HeistLevelHolder : SceneLevelHolder
 
     int PlayTime => Rounding.HalfToEven(levelTimer);
 
-    public void AllEnemiesDie() => OnAllEnemiesDie?.Invoke();
-
     public void AllHeistObjectCollected()
     {
         SFXService.PlayOneShot(SfxKeyContainer.police_alert);
@@ -80,6 +78,8 @@ public sealed class HeistLevelHolder : SceneLevelHolder
         HeistDifficultyConfiguration.Initialize(Map);
         hud = HeistHud.Panel;
         MenuService.Show<InGameHeistPanel>();
+        OnAllEnemiesDie += AllEnemiesDie;
+        OnAllPolicesCleared += AllAreasCleared;
         DelayMethod.DelayConstTime(this, SpawnCharacter, SpawnDelay);
         Currency(CurrencyType.TempCoin).SetCurrency(0);
         PostProcessController.Initialize();
@@ -158,11 +158,13 @@ public sealed class HeistLevelHolder : SceneLevelHolder
         if (!characterPolices.Remove((CharacterPolice)officer) || characterPolices.Count > 0)
             return;
         OnAllPolicesCleared?.Invoke();
-        AllAreasCleared();
     }
+
+    void AllEnemiesDie() => OnAllEnemiesDie -= AllEnemiesDie;
 
     void AllAreasCleared()
     {
+        OnAllPolicesCleared -= AllAreasCleared;
         if (IsComplete)
             return;
         HasHeistComplete = true;

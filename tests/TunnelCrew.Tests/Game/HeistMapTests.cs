@@ -54,7 +54,7 @@ public sealed class HeistMapTests : IDisposable
     public void The_next_room_lies_mostly_ahead_and_only_where_both_have_a_side(
         ConnectedSides current, ConnectedSides next, double left, double right, double ahead)
     {
-        var draws = Enumerable.Range(0, 4000).Select(_ => HeistLayout.GetWeightedRandomDirection(current, next)).ToList();
+        var draws = Enumerable.Range(0, 4000).Select(_ => HeistChunkCreator.GetWeightedRandomDirection(current, next)).ToList();
 
         Assert.Equal(left, ShareOf(new(-1, 0)), tolerance: 0.02);
         Assert.Equal(right, ShareOf(new(1, 0)), tolerance: 0.02);

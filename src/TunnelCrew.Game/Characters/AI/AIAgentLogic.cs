@@ -14,10 +14,18 @@ public sealed class AIAgentLogic : Component
     {
         AISensor = Entity.GetInChildren<AISensor>();
         AISensor.Initialize(owner);
+        AISensor.OnDetectInteractable += InteractableDetected;
     }
 
-    public void Deinitialize() => AISensor.Deinitialize();
+    public void Deinitialize()
+    {
+        AISensor.OnDetectInteractable -= InteractableDetected;
+        AISensor.Deinitialize();
+    }
 
     public void SetEffectiveAttackDistance(WeaponBaseData weapon) =>
         EffectiveAttackDistance = weapon is LongRangeWeaponData gun ? ShareOfRange * gun.FireDistance : 1;
+
+    // A chase asks the sensor every frame, so a sighting needs no answer of its own.
+    void InteractableDetected(IInteractable interactable) { }
 }

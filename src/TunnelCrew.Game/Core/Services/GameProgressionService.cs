@@ -61,7 +61,8 @@ public sealed class GameProgressionService : ServiceScopeBase<GameProgressionSer
         holder.Initialize(CurrentLevel);
         holder.Level?.Init(holder);
         // A holder registers each time it is enabled, but its end counts once.
-        holder.OnLevelComplete -= OnLevelCompleted;
+        StopListeningTo(holder);
+        holder.OnLevelStart += OnLevelStarted;
         holder.OnLevelComplete += OnLevelCompleted;
         OnInitializationComplete?.Invoke();
         SceneService.IsSceneActivated = true;
@@ -94,9 +95,18 @@ public sealed class GameProgressionService : ServiceScopeBase<GameProgressionSer
         return null;
     }
 
+    // Only a level's end moves the player on.
+    void OnLevelStarted(int levelNumber, ILevelHolder<LevelHolder> holder) { }
+
     void OnLevelCompleted(int levelNumber, ILevelHolder<LevelHolder> holder, bool isFail)
     {
-        CurrentLevelHolder?.OnLevelComplete -= OnLevelCompleted;
+        StopListeningTo(CurrentLevelHolder);
         LevelCompleteOperations(isFail);
+    }
+
+    void StopListeningTo(ILevelHolder<LevelHolder>? holder)
+    {
+        holder?.OnLevelStart -= OnLevelStarted;
+        holder?.OnLevelComplete -= OnLevelCompleted;
     }
 }

@@ -18,7 +18,19 @@ public sealed class ResourceIndicator : Component
 
     HapticService HapticService => field = field.OrNull() ?? ServiceProvider.GetService<HapticService>()!;
 
-    public void Initialize(CharacterPlayer targetCharacter)
+    public void Initialize(CharacterPlayer targetCharacter) => SpawnSequence(targetCharacter);
+
+    public void MoveToTarget(CharacterPlayer receiver)
+    {
+        movementRoutine?.Stop();
+        movementRoutine = StartRoutine(Fly(receiver));
+    }
+
+    public void RemoveObject() => Pool.Despawn(Entity);
+
+    protected override void OnDisabled() => StopTweens();
+
+    void SpawnSequence(CharacterPlayer receiver)
     {
         StopTweens();
         Transform.LocalScale = Vector3.Zero;
@@ -31,19 +43,9 @@ public sealed class ResourceIndicator : Component
         moveSequence = Tweens.Sequence(this)
             .Append(Transform.TweenScale(1, duration).WithEase(Ease.OutSine))
             .Join(Transform.TweenJump(landing, Dice.Range(0.5f, 1.5f), hops: 1, duration).WithEase(Ease.OutSine))
-            .OnComplete(() => MoveToTarget(targetCharacter));
+            .OnComplete(() => MoveToTarget(receiver));
         tumble = Transform.TweenAngles(angles, duration / 2).WithEase(Ease.OutSine).Looping(LoopMode.Incremental);
     }
-
-    public void MoveToTarget(CharacterPlayer receiver)
-    {
-        movementRoutine?.Stop();
-        movementRoutine = StartRoutine(Fly(receiver));
-    }
-
-    public void RemoveObject() => Pool.Despawn(Entity);
-
-    protected override void OnDisabled() => StopTweens();
 
     IEnumerator<Wait> Fly(CharacterPlayer receiver)
     {

@@ -31,7 +31,7 @@ public sealed class SaveCrewHandler : Component
         if (hasHandlerActive)
             return;
         SpawnCharacters(template, holder);
-        DelayMethod.DelayConstTime(this, InitialSequence, OpeningDelay);
+        InitialSequence();
         hasHandlerActive = true;
     }
 
@@ -100,11 +100,16 @@ public sealed class SaveCrewHandler : Component
         }
     }
 
-    void InitialSequence()
+    void InitialSequence() => DelayMethod.DelayConstTime(this, () =>
+    {
+        SpeakSequenceStart();
+        ServiceProvider.GetService<CameraService>()!.FocusObjectSequence(CamFocusT);
+    }, OpeningDelay);
+
+    void SpeakSequenceStart()
     {
         if (spawnedPolices.Count > 0 && DialogueData is { } dialogue)
             dialogueCR = StartRoutine(Converse(dialogue));
-        ServiceProvider.GetService<CameraService>()!.FocusObjectSequence(CamFocusT);
     }
 
     IEnumerator<Wait> Converse(DialogueData dialogueData)

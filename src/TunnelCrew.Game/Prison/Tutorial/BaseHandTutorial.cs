@@ -18,8 +18,6 @@ public abstract class BaseHandTutorial : BasePanel
     protected const float FadeSeconds = 0.15f;
     protected const float PressedScale = 0.8f;
 
-    int currentPositionIndex;
-
     public required UiImage HandImage { get; init; }
 
     /// <summary>The part that is scaled and moved.</summary>
@@ -49,6 +47,8 @@ public abstract class BaseHandTutorial : BasePanel
 
     public bool AppearInOrder { get; set; }
 
+    public int CurrentPositionIndex { get; set; }
+
     public IReadOnlyList<Vector2> AppearPositions { get; set; } = [];
 
     /// <summary>Each read moves on to another of the positions.</summary>
@@ -60,8 +60,8 @@ public abstract class BaseHandTutorial : BasePanel
                 return Vector2.Zero;
             if (!AppearInOrder)
                 return Dice.Pick(AppearPositions);
-            currentPositionIndex = (currentPositionIndex + 1) % AppearPositions.Count;
-            return AppearPositions[currentPositionIndex];
+            CurrentPositionIndex = (CurrentPositionIndex + 1) % AppearPositions.Count;
+            return AppearPositions[CurrentPositionIndex];
         }
         set => AppearPositions = [value];
     }

@@ -151,7 +151,7 @@ public sealed class DepthFirstSearchService : ServiceScopeBase<DepthFirstSearchS
     DFSNode NodeUnder(Vector3 position, bool isAvailable)
     {
         var node = new DFSNode(EnviromentConfiguration.GetGroundPosition(position));
-        node.SetStairIndex(EnviromentConfiguration.GetStairIndex(position.Y));
+        node.SetStairIndex(EnviromentConfiguration.GetStairIndex(node.Position.Y));
         node.SetAvailability(isAvailable);
         return node;
     }

@@ -56,7 +56,7 @@ public sealed class CrewCharacterData : AICharacterData
 
     public bool HasReachMaxLevel => CharacterLevel == LastLevel;
 
-    int LastLevel => AiLevelStats.Count - 1;
+    int LastLevel => Math.Max(AiLevelStats.Count - 1, 0);
 
     /// <summary>The price of hiring, and after that of the next level.</summary>
     public IReadOnlyList<CurrencyBundle> GetResourceBundle() =>
