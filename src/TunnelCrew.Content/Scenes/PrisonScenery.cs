@@ -38,7 +38,7 @@ public static class PrisonScenery
 
         AddInmate(root, Costumes.OldTimer, new(PrisonMap.CellDoor + Models.BayWidth / 2, 0, 2.9f), 170, Cues.Sit, OldTimer);
         AddInmate(root, Costumes.Lifter, new(-9.1f, 0, 3.4f), 160, Cues.Exercise, Lifter);
-        AddInmate(root, Costumes.Rookie, new(PrisonMap.Barrel + 0.2f, 0, 2.6f), 195, Cues.Talk, Rookie);
+        AddInmate(root, Costumes.Rookie, new(PrisonMap.Barrel - 0.1f, 0, 4.2f), 195, Cues.Talk, Rookie);
 
         var warder = root.AddChild("Warder", new(-14, Models.Storey, 0.6f), new(0, 190, 0));
         _ = new Figure(warder, Costumes.Officer);
@@ -116,14 +116,17 @@ public static class PrisonScenery
     static IEnumerable<(Mesh, Vector3)> Tunnel(int floor)
     {
         var (span, height) = (GroundPlan.SpanOf(floor), GroundPlan.HeightOf(floor));
+        var found = 0;
         foreach (var (i, (middle, width)) in Split(span.Left, span.Right, longest: 4.5f).Index())
         {
             yield return (Models.TunnelWallPiece(floor, width, seed: floor * 31 + i), new(middle, height, 0));
             if (IsBare(middle))
                 yield return (Models.PitProp, new(middle, height, 0));
             if (IsBare(middle + width / 2) && middle + width < span.Right - 2)
-                yield return (Models.Leavings[(floor * 2 + i) % Models.Leavings.Count], new(middle + width / 2, height, 0));
+                yield return (Leaving(found++), new(middle + width / 2, height, 0));
         }
+
+        Mesh Leaving(int number) => number == floor % 2 + 1 ? Models.Signpost(floor) : Models.Leavings[(floor * 3 + number) % Models.Leavings.Count];
 
         bool IsBare(float x) => GroundPlan.IsPlainGround(floor, x - 0.7f) && GroundPlan.IsPlainGround(floor, x + 0.7f);
     }

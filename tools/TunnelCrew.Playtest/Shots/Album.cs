@@ -10,5 +10,6 @@ static class Album
         .. ModelMoments.All,
         .. UiKitMoments.All,
         .. FigureMoments.All,
+        .. TourMoments.All,
     ];
 }

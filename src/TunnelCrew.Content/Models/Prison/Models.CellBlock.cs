@@ -54,16 +54,18 @@ public static partial class Models
 
     /// <summary>A stretch of corridor with somebody else's cell behind it; a bench stands at z = 3.</summary>
     public static readonly Mesh CorridorBay = Model(b => b
-        .Masonry(CellWall.InShade(0.3), BayWidth, Storey, 3.6)
+        .Masonry(Sand, BayWidth, Storey, 3.6)
+        .Panel(DarkTeal.FadingTo(Teal), (0, 0.4, 3.58), BayWidth, 0.8)
+        .At((0, 0, 3.6), window => window.BarredWindow((0, 2.4, 0)), scale: 0.7)
         .Panel(DarkConcrete, (0, 0.006, 2.8), BayWidth, 1.6, FaceUp)
         .Block(Wood.Shaded(), (0, 0.3, 3.1), (2.2, 0.12, 0.7), 0.03)
         .Mirrored(side => side
             .Block(DarkIron, (0.9, 0, 3.1), (0.1, 0.3, 0.6))
-            .Block(Concrete.Shaded(), (BayWidth / 2 - 0.12, 0, 2.75), (0.24, Storey, 1.7)))
-        .Box(Concrete.Shaded(0.15), (0, Storey - 0.35, Back), (BayWidth, 0.7, 0.3))
+            .Block(CellWall.Shaded(), (BayWidth / 2 - 0.12, 0, 2.75), (0.24, Storey, 1.7)))
+        .Box(CellWall.Shaded(0.15), (0, Storey - 0.35, Back), (BayWidth, 0.7, 0.3))
         .Panel(Teal, (0, Storey - 0.58, Back - 0.16), BayWidth, 0.14)
-        .Each(6, (_, i) => b.Rod(Bars.FadingTo(Steel), (-1.05 + 0.42 * i, 0, Back), (-1.05 + 0.42 * i, 2.7, Back), 0.04, sides: 5))
-        .Repeat(2, (0, 2.1, 0), rail => rail.Box(Bars, (0, 0.25, Back), (BayWidth - 0.4, 0.1, 0.1)))
+        .Each(6, (_, i) => b.Rod(Charcoal.FadingTo(Slate), (-1.05 + 0.42 * i, 0, Back), (-1.05 + 0.42 * i, 2.7, Back), 0.04, sides: 5))
+        .Repeat(2, (0, 2.1, 0), rail => rail.Box(Slate, (0, 0.25, Back), (BayWidth - 0.4, 0.1, 0.1)))
         .CeilingLamp(0)
         .Grounded());
 

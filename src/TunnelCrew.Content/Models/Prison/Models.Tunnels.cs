@@ -35,10 +35,26 @@ public static partial class Models
         Model(b => b.Each(4, (_, i) => b.Lathe(
             Purple.FadingTo(Pink).Glowing(), (0.2 * i - 0.3, 0, 1.55), [(0.1, 0), (0.15, 0.4 + 0.25 * (i % 2)), (0, 0.65 + 0.25 * (i % 2))], 4,
             (0, 20 * i, 24 - 16 * i))), "Crystals"),
+        Model(b => b.At((0, 0, 1.35), rat => rat
+            .Sphere(Slate.FadingTo(Grey), (0, 0.17, 0), (0.28, 0.17, 0.16))
+            .Cone(Grey, (0.18, 0.2, 0), 0.12, 0.28, sides: 6, turn: AlongX)
+            .Disc(Pink, (0.2, 0.36, -0.08), 0.07, 6)
+            .Disc(Ink, (0.3, 0.24, -0.085), 0.02, 5)
+            .Line(Pink, 0, [(-0.26, 0.12), (-0.45, 0.06), (-0.6, 0.2), (-0.55, 0.36)], 0.04, 0.015)
+            .Extrude(Yellow.Shaded(0.15), (0.6, 0, 0), [(0, 0), (0.32, 0), (0.32, 0.22)], 0.2)), "Rat"),
         Model(b => b
-            .Block(DarkWood, (0, 0, 1.6), (0.1, 1, 0.1))
-            .Sign("KEEP GOING", (0, 1, 1.5), 0.14, PaleWood, Ink, roll: 6), "Signpost"),
+            .Pipe(Rust.FadingTo(Copper), [(-0.4, 2.8, 1.85), (-0.4, 1.2, 1.85), (-0.25, 1, 1.85), (0.25, 1, 1.7), (0.3, 0.8, 1.6)], 0.11)
+            .At((-0.4, 1.7, 1.7), valve => valve.HandWheel(Red, 0.2), ToViewer)
+            .Sphere(Cyan.Glowing(), (0.3, 0.5, 1.55), (0.05, 0.08, 0.05), 6)
+            .Disc(Teal, (0.3, 0.012, 1.45), 0.42, 9, FaceUp), "Leaky pipe"),
+        Model(b => b
+            .Each(3, (_, i) => b.Sphere(Khaki.Shaded(), (0.28 * i - 0.28, 0.16 + 0.27 * (i % 2), 1.55), (0.32, 0.18, 0.24)))
+            .Cone(Iron.FadingTo(Steel), (0.85, 0, 1.4), 0.16, 0.36, 0.22), "Spoil sacks"),
     ];
+
+    /// <summary>What somebody once wrote on each floor, from the top one down.</summary>
+    static readonly string[] Graffiti =
+        ["SHHH!", "KEEP GOING", "NO REFUNDS", "NOT AN EXIT", "HALF WAY", "MIND THE GAP", "BRING SNACKS", "STILL HERE?", "GETTING WARM", "NEARLY!"];
 
     /// <summary>The far end of the lowest floor: a drain with daylight at the end of it.</summary>
     public static readonly Mesh SewerMouth = Model(b => b
@@ -53,6 +69,10 @@ public static partial class Models
         .Each(5, (_, i) => b.Line(Bone, (0.3 * i - 0.6, 0.32, 0), [(0, 0), (0.12, -0.35), (0.02, -0.75 + 0.1 * Math.Abs(i - 2))], 0.09, 0.05))
         .Polygon(Bone, (1.3, 0.5, -0.005), [(0, -0.2), (0.9, -0.25), (0.5, -0.02), (1, 0.05), (0.9, 0.3), (0.2, 0.45), (-0.1, 0.2)])
         .Disc(Ink, (1.62, 0.72, -0.01), 0.08, 6));
+
+    public static Mesh Signpost(int floor) => Model(b => b
+        .Block(DarkWood, (0, 0, 1.6), (0.1, 1, 0.1))
+        .Sign(Graffiti[floor - 1], (0, 1.05, 1.5), 0.16, PaleWood, Ink, roll: floor % 2 * 10 - 5), $"Signpost {floor}");
 
     /// <summary>A stretch of floor that can be walked on; its top is a hair above the tiles under it, which it would otherwise fight.</summary>
     public static Mesh Slab(int floor, float width) => Model(b =>
