@@ -11,5 +11,6 @@ static class Album
         .. UiKitMoments.All,
         .. FigureMoments.All,
         .. TourMoments.All,
+        .. ScreenMoments.All,
     ];
 }

@@ -1,0 +1,102 @@
+namespace TunnelCrew.Tests;
+
+public sealed class HudTests
+{
+    [Fact]
+    public void A_finished_mission_is_paid_into_the_counters_and_the_next_slides_in()
+    {
+        using var game = TestGame.InPrison();
+        var (hud, first) = (game.Panel<InGamePanel>()!, game.Mission!);
+        var card = hud.UIMissionPanel;
+        var counters = hud.Entity.FindAllInChildren<UICurrencyPanel>();
+        Assert.Equal(
+            [CurrencyType.Token, CurrencyType.Coin, CurrencyType.Iron, CurrencyType.Rock],
+            counters.OrderBy(counter => counter.Transform.Position.X).Select(counter => counter.CachedCurrencyData!.CurrencyType));
+        game.RunUntil(() => card.Description.Text == first.MissionDescription && card.CamTransitionButton.IsReachable);
+        Assert.Equal("0/1", card.RatioText.Text);
+
+        var arrivals = 0;
+        Currencies.Coin.OnCurrnceyBump += () => arrivals++;
+        game.Keep(() => game.Push(Vector2.UnitX), () => game.Mission != first);
+        game.LetGo();
+        Assert.Equal("1/1", card.RatioText.Text);
+        game.RunUntil(() => card.Description.Text == game.Mission!.MissionDescription);
+
+        Assert.False(card.CamTransitionButton.Rect.VisibleBounds.Width > 100, "The card changed in plain sight.");
+        Assert.Equal(first.MissionCompletePrizeBundle.Single(prize => prize.CurrencyType == CurrencyType.Coin).CurrencyAmount, arrivals);
+        Assert.All(counters, counter => Assert.Equal($"{counter.CachedCurrencyData!.Currency}", counter.CurrencyText.Text));
+    }
+
+    [Fact]
+    public void Every_mission_fits_the_card_beside_a_full_purse()
+    {
+        using var game = TestGame.InPrison(() => Progress.Grant(Prices.Coins(12345), Prices.Iron(8888)));
+        game.Run(1);
+        var hud = game.Panel<InGamePanel>()!;
+        Legibility.Check(hud.UIResourceContainerPanel);
+        foreach (var mission in Missions.Chain.MissionDatasOrder)
+        {
+            hud.UIMissionPanel.SetMissionUI(mission);
+            Legibility.Check(hud.UIMissionPanel);
+        }
+    }
+
+    [Fact]
+    public void The_arrow_to_a_target_overhead_stays_clear_of_the_mission_card()
+    {
+        using var game = TestGame.InPrison();
+        game.Service<MissionService>().CurrentMission!.MissionObject!.IndicatorTarget.Transform.Position += new Vector3(0, 40, 0);
+        game.Run(1);
+        var hud = game.Panel<InGamePanel>()!;
+        var arrow = Assert.Single(hud.Entity.FindAllInChildren<Indicator>(), marker => marker.IndicatorImage!.Rect.IsVisible);
+
+        Assert.Equal(IndicatorType.ARROW, arrow.Type);
+        Assert.True(arrow.IndicatorImage!.Rect.ScreenBounds.Max.Y < hud.UIMissionPanel.CamTransitionButton.Rect.ScreenBounds.Min.Y);
+    }
+
+    [Fact]
+    public void A_heist_takes_its_widgets_and_its_alarm_away_with_it()
+    {
+        using var game = TestGame.InHeist();
+        var hud = game.Panel<InGameHeistPanel>()!;
+        Assert.NotEmpty(hud.Entity.FindAllInChildren<UIHeistDurationBar>());
+        game.PlayHeist(until: () => hud.AlarmIndicator.IsActive);
+        game.Run(1);
+        Legibility.Check(hud);
+        Assert.Equal(1, hud.TargetSlider.Value);
+        Assert.True(game.PlayHeist());
+
+        var result = game.Panel<WinGamePanel>()!;
+        game.RunUntil(() => result.IsOpen);
+        Legibility.Check(result);
+        Assert.Equal($"{Heists.CornerShop.MapTotalRewardValue}", result.EarnedGoldText.Text);
+        game.ReturnToPrison();
+
+        var light = hud.Lights[0].Color;
+        game.Run(0.7f);
+        Assert.Equal(light, hud.Lights[0].Color);
+        Assert.Empty(hud.Entity.FindAllInChildren<WorldWidget>());
+        Assert.Empty(hud.Entity.FindAllInChildren<Indicator>());
+        Assert.Empty(hud.Entity.FindAllInChildren<UILowHPIndicator>());
+    }
+
+    [Fact]
+    public void Falling_in_the_prison_shows_an_empty_summary_and_starts_it_again_with_no_widgets_left_over()
+    {
+        using var game = TestGame.InPrison();
+        game.Run(3);
+        var (fallen, widgets) = (game.Prison, CountWidgets());
+        fallen.CompleteLevel(isFail: true);
+        var result = game.Panel<LoseGamePanel>()!;
+        game.RunUntil(() => result.IsOpen);
+        Legibility.Check(result);
+        Assert.Equal(("0/0", "0"), (result.KilledEnemyCountText.Text, result.EarnedGoldText.Text));
+
+        game.Press(result.ReturnPrisonButton);
+        game.RunUntil(() => game.Level != fallen && game.IsPlayable);
+        game.Run(3);
+        Assert.Equal(widgets, CountWidgets());
+
+        int CountWidgets() => game.Panel<InGamePanel>()!.ObjectsInfoPanel.Entity.FindAllInChildren<UiRect>().Count;
+    }
+}

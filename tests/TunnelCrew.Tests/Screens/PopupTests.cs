@@ -1,0 +1,107 @@
+namespace TunnelCrew.Tests;
+
+public sealed class PopupTests
+{
+    [Fact]
+    public void Settings_take_effect_at_once_and_are_there_after_a_relaunch()
+    {
+        using var game = TestGame.InPrison();
+        var settings = OpenSettings(game);
+        Legibility.Check(settings);
+        Assert.True(UiPicker.IsScreenBlocked);
+        game.Slide(settings.SoundButton, 0.3f);
+        game.Press(settings.HapticButton.Button);
+        Assert.Equal(0.3f, Listener.Volume, 0.01f);
+        Assert.False(Haptics.Enabled);
+        game.Press(settings.BackButton);
+        game.RunUntil(() => !settings.IsAlive);
+        Assert.False(UiPicker.IsScreenBlocked);
+
+        game.Relaunch();
+        Assert.Equal(0.3f, Listener.Volume, 0.01f);
+        settings = OpenSettings(game);
+        Assert.Equal(0.3f, settings.SoundButton.Value, 0.01f);
+        Assert.True(settings.HapticButton.OffPanel!.IsActive);
+        game.Press(settings.HapticButton.Button);
+        Assert.True(Haptics.Enabled);
+        game.Press(settings.EscapeButton);
+        game.RunUntil(() => !settings.IsAlive);
+    }
+
+    [Fact]
+    public void A_weapon_level_is_compared_by_damage_per_second()
+    {
+        using var game = TestGame.InPrison();
+        var gun = Weapons.TommyGun;
+        gun.WeaponUpgradeLevel = 1;
+        var popup = game.Service<PopupService>().Create<UpgradeWeaponPopup>()!;
+        popup.SetPopupDataWithLevel(new(0, gun), new(1, gun));
+        Show(game, popup);
+
+        var stats = popup.Entity.GetInChildren<PopupStatGroup>();
+        Assert.NotEqual(1, gun.WeaponFireRate);
+        Assert.Equal(($"{(int)gun.GetDPSByLevel(0)}", $"{(int)gun.GetDPSByLevel(1)}"), (stats.FirstText.Text, stats.NewText.Text));
+    }
+
+    [Fact]
+    public void Good_news_is_legible_and_lets_play_go_on()
+    {
+        using var game = TestGame.InPrison();
+        foreach (var tool in Tools.All)
+            Announce<CraftToolPopup>(popup => popup.SetPopupData(Tools.Spoon, tool));
+        foreach (var member in Crew.All)
+            Announce<UnlockCrewPopup>(popup => popup.SetPopupData(member));
+
+        void Announce<T>(Action<T> fill) where T : BasePopup
+        {
+            var popup = game.Service<PopupService>().Create<T>()!;
+            fill(popup);
+            Show(game, popup);
+            Assert.False(UiPicker.IsScreenBlocked);
+            popup.Close();
+            game.RunUntil(() => !popup.IsAlive, limit: 1);
+        }
+    }
+
+    [Fact]
+    public void A_station_is_announced_a_word_to_a_line_in_its_own_colour_for_three_seconds()
+    {
+        using var game = TestGame.InPrison();
+        var popup = game.Service<PopupService>().Create<UnlockSegmentPopup>()!;
+        popup.SetPopupData(game.Station<GroundSegmentConverter>(), "COIN PRESS\nUNLOCKED");
+        Show(game, popup);
+
+        Assert.Equal(["COIN", "PRESS", "UNLOCKED"], popup.UnlockedText.Lines);
+        Assert.Equal(popup.Colors[4], popup.PanelBG.Color);
+        Assert.Equal(3, game.RunUntil(() => popup.IsClosing), 0.1f);
+    }
+
+    [Fact]
+    public void A_countdown_runs_to_nought_and_then_says_that_it_has_closed()
+    {
+        using var game = TestGame.InPrison();
+        var popup = game.Service<PopupService>().Create<AdsWarningPopup>()!;
+        List<string> shown = [];
+        var closings = 0;
+        popup.CloseAction = () => closings++;
+        Show(game, popup);
+        game.Keep(() => shown.Add(popup.CounterText.Text), () => !popup.IsAlive);
+
+        Assert.Equal(["3", "2", "1", "0"], shown.Distinct());
+        Assert.Equal(1, closings);
+    }
+
+    static SettingsPopup OpenSettings(TestGame game)
+    {
+        game.Press(game.Panel<InGamePanel>()!.SettingsButton);
+        game.RunUntil(() => game.Panel<SettingsPopup>() is { IsOpen: true });
+        return game.Panel<SettingsPopup>()!;
+    }
+
+    static void Show(TestGame game, BasePopup popup)
+    {
+        popup.Open();
+        game.RunUntil(() => popup.IsOpen);
+        Legibility.Check(popup);
+    }
+}

@@ -1,0 +1,113 @@
+namespace TunnelCrew.Playtest;
+
+/// <summary>The shipped game's screens and popups, as a player comes upon them.</summary>
+static class ScreenMoments
+{
+    public static Moment[] All =>
+    [
+        new("screen-launch", Launch),
+        new("screen-tool", NewTool),
+        new("screen-weapon", NewWeapon),
+        new("screen-member", NewMember),
+        new("screen-heist", Heist),
+    ];
+
+    static void Launch(Shoot shoot)
+    {
+        using var game = new Playthrough();
+        game.Run(0.72f);
+        shoot.Snap("1-pieces");
+        game.Run(1.3f);
+        shoot.Snap("2-splash");
+        game.RunUntil(() => game.Level is not null);
+        game.Run(1);
+        shoot.Snap("3-loading");
+        game.RunUntilPlayable();
+        game.Run(1);
+        shoot.Snap("4-welcome");
+        var speech = game.Panel<PoliceSpeechPopup>()!;
+        game.Press(speech.NextButton);
+        game.Run(1);
+        shoot.Snap("5-orders");
+        game.Press(speech.NextButton);
+        game.Run(1);
+        shoot.Snap("6-pointer");
+        game.FollowTutorial();
+        game.Run(2);
+        shoot.Snap("7-focus");
+        game.Run(5);
+        var first = game.Mission;
+        game.Keep(() => game.Push(Vector2.UnitX), () => game.Mission != first);
+        game.Run(0.3f);
+        shoot.Snap("8-reward");
+        game.Press(game.Panel<InGamePanel>()!.SettingsButton);
+        game.Run(1);
+        shoot.Snap("9-settings");
+    }
+
+    static void NewTool(Shoot shoot)
+    {
+        using var game = InPrison(() => Progress.UpTo<UnlockGroundSegmentMissionData>());
+        var smithy = game.Station<GroundSegmentToolCrafter>();
+        game.Unlock(smithy);
+        SnapOpen<UnlockSegmentPopup>(game, shoot, "1-station");
+        game.GoTo(new Place(PrisonMap.CellDoor));
+        shoot.Snap("2-plea");
+        game.Free(Keepers.Smith);
+        Progress.Grant([.. Tools.Trowel.GetResourceBundle()]);
+        game.Order(smithy);
+        game.Claim(smithy);
+        SnapOpen<CraftToolPopup>(game, shoot, "3-claimed");
+    }
+
+    static void NewWeapon(Shoot shoot)
+    {
+        using var game = InPrison(() => Progress.UpTo<UpgradeWeaponMissionData>());
+        var bench = game.Station<GroundSegmentWeaponCrafter>();
+        Progress.Grant(Prices.Coins(1250), Prices.Tokens(12), Prices.Iron(148), Prices.Rock(236));
+        game.Order(bench);
+        game.Claim(bench);
+        SnapOpen<UpgradeWeaponPopup>(game, shoot, "claimed");
+    }
+
+    static void NewMember(Shoot shoot)
+    {
+        using var game = InPrison(() => Progress.UpTo<UnlockCrewMissionData>());
+        game.Hire(Crew.Knuckles);
+        game.RunUntil(() => game.Panel<LetterBoxPopup>() is not null);
+        game.Run(2.2f);
+        shoot.Snap("1-held");
+        game.Free(Crew.Knuckles);
+        SnapOpen<UnlockCrewPopup>(game, shoot, "2-freed");
+    }
+
+    static void Heist(Shoot shoot)
+    {
+        using var game = InPrison(() => Progress.ReadyFor(Heists.CornerShop));
+        game.SkipToHeist();
+        shoot.Snap("1-start");
+        var hud = game.Panel<InGameHeistPanel>()!;
+        game.PlayHeist(until: () => hud.AlarmIndicator.IsActive);
+        game.Run(1);
+        shoot.Snap("2-alarm");
+        game.PlayHeist();
+        SnapOpen<WinGamePanel>(game, shoot, "3-won");
+        game.ReturnToPrison();
+        game.SkipToHeist();
+        game.Heist.CompleteLevel(isFail: true);
+        SnapOpen<LoseGamePanel>(game, shoot, "4-lost");
+    }
+
+    static Playthrough InPrison(Action arrange)
+    {
+        var game = new Playthrough(arrange);
+        game.RunUntilPlayable();
+        return game;
+    }
+
+    static void SnapOpen<T>(Playthrough game, Shoot shoot, string detail) where T : BasePanel
+    {
+        game.RunUntil(() => game.Panel<T>() is { IsOpen: true }, what: $"{typeof(T).Name} to open");
+        shoot.Snap(detail);
+    }
+}
