@@ -5,7 +5,7 @@ static class ControlsHints
 {
     const float KeySize = 56;
 
-    /// <summary>Fills a plate of about 700 by 150.</summary>
+    /// <summary>Takes up 670 by 150, from the left edge of a plate.</summary>
     public static void ControlsHint(this Component plate, Color ink)
     {
         var keys = plate.Box(3 * KeySize, 2 * KeySize, "Keys").Pin(Anchor.Left, 26);
@@ -14,7 +14,7 @@ static class ControlsHints
             var cap = keys.Plate(Palette.White, KeySize, KeySize, 14).At(x * KeySize, (y - 0.5f) * KeySize);
             cap.Note(key, 28, Palette.Ink).Inset(0, 6, 0, 0);
         }
-        plate.Note("Drag or use WASD to move", 34, ink, Anchor.BottomLeft).Inset(216, 72, 16, 14);
-        plate.Note("Walk up to things to hit them", 28, ink.WithAlpha(0.8f), Anchor.TopLeft).Inset(216, 14, 16, 82);
+        plate.Note("Drag or WASD to move", 36, ink, Anchor.Left).Sized(450, 48).Pin(Anchor.Left, 216, 24);
+        plate.Note("Walk up to things to hit them", 28, ink.WithAlpha(0.8f), Anchor.Left).Sized(450, 40).Pin(Anchor.Left, 216, -24);
     }
 }

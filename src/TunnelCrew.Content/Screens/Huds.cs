@@ -44,13 +44,13 @@ static class Huds
     public static void Heist(Component sheet)
     {
         var hud = sheet.SubCanvas("Heist HUD").Fading();
-        Widgets.AddLayer(hud, coveredTop: 220);
+        Widgets.AddLayer(hud, coveredTop: 200);
         var row = TopRow(hud);
         var take = row.Box(CounterWidth, RowHeight, "Take");
         var loot = row.Box(380, RowHeight, "Loot");
         var progress = loot.Bar(UiAccent, 380, RowHeight - 8);
         loot.Icon(Icons.MoneyBag, RowHeight * 1.3f).Pin(Anchor.Left, -16);
-        var alarm = hud.Plate(Navy, 520, 104, UiSurfaces.Round).Named("Alarm").Pin(Anchor.Bottom, y: 190);
+        var alarm = hud.Plate(Navy, 520, 104, UiSurfaces.Round).Named("Alarm").Pin(Anchor.Top, y: 170);
         alarm.Label("POLICE!", 60).Inset(110, 12, 110, 4);
         hud.Entity.Add(new InGameHeistPanel
         {

@@ -6,18 +6,18 @@ namespace TunnelCrew.Content;
 static class Logo
 {
     public const float BadgeSize = 560;
-    public const float BadgeHeight = 370;
+    public const float BadgeHeight = 400;
     public const float NameSize = 900;
     public const float NameHeight = -150;
 
-    /// <summary>Crossed tools and a bag of loot, in the mouth of a tunnel.</summary>
+    /// <summary>Crossed tools over a bag of loot.</summary>
     public static readonly Sprite Badge = IconPainter.Icon(b => b
         .Cylinder(Orange, (0, 0, 0.5), 1, 0.1, sides: 32, turn: (90, 0, 0))
         .Torus(Gold, (0, 0, 0.4), 1, 0.1, sides: 32, turn: (90, 0, 0))
         .Disc(Yellow, (0, 0, 0.38), 0.72, sides: 32)
-        .At((0.5, -0.55, 0.2), tool => tool.Add(Models.Shovel, turn: (0, 90, 0)), (0, 0, 42), 1.2)
-        .At((-0.5, -0.55, 0.1), tool => tool.Add(Models.Pickaxe, turn: (0, 90, 0)), (0, 0, -42), 1.2)
-        .Add(Models.MoneyBag, (0, -0.75, -0.4), scale: 0.8), size: 420);
+        .At((0.3, -0.3, 0.2), tool => tool.Add(Models.Shovel, turn: (0, 90, 0)), (0, 0, 42), 1.05)
+        .At((-0.42, -0.42, 0.1), tool => tool.Add(Models.Pickaxe, turn: (0, 90, 0)), (0, 0, -42), 1.2)
+        .Add(Models.MoneyBag, (0, -0.82, -0.4), scale: 0.8), size: 420);
 
     public static readonly Sprite Name = IconPainter.Icon(b => b
         .Text(Cream, "TUNNEL", (0, 0.72, 0), 1, depth: 0.4)

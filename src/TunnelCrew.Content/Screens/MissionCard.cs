@@ -27,8 +27,9 @@ static class MissionCard
         face.Plate(UiInfo, 100, 100).Pin(Anchor.Right, 14).Icon(Glyphs.Magnifier, 72).At(0, 4);
 
         var pointer = panel.Box(name: "Pointer").Inset();
-        pointer.Smoke(470, 76, UiSurfaces.Round).Pin(Anchor.TopLeft, 150, Top + Height + 16).Label("Click to see where to go", 34).Inset(20, 0, 20, 0);
-        pointer.Smoke(700, 150).Pin(Anchor.Bottom, y: 190).ControlsHint(UiText);
+        var tip = pointer.Plate(UiInfo, 500, 84, UiSurfaces.Round).Pin(Anchor.TopLeft, 170, Top + Height + 14);
+        tip.Label("Click to see where to go", 34).Inset(20, 8, 20, 0);
+        pointer.Plate(UiDark, 690, 164).Pin(Anchor.Bottom, y: 190).ControlsHint(UiText);
 
         var hand = panel.Box(name: "Hand").Pin(Anchor.TopLeft, Left + Width - 56, Top + Height / 2 + 16);
         hand.Icon(Glyphs.Hand, 190).HeldBy(Glyphs.Hand.Pivot).At(0, 0).Tilted(28);

@@ -35,7 +35,7 @@ static class Popups
     {
         const float Inner = 760;
         screen.Backdrop();
-        var panel = screen.Panel(880, 860);
+        var panel = screen.Panel(880, 880);
         panel.Title("SETTINGS");
         var rows = panel.Column(Inner, 0, spacing: 20).HeldBy(Anchor.Top).Pin(Anchor.Top, y: 116);
         var volume = Option(Glyphs.Speaker, "Sound").Slider(400).Pin(Anchor.Right, 28, 4);
@@ -68,13 +68,13 @@ static class Popups
         panel.Title("OFFICER GRUMBLE", 480, PoliceBlue, height: 100).Pin(Anchor.TopLeft, 70, -42);
         var words = panel.Group("Words");
         var hint = panel.Well(880, 170).Pin(Anchor.Bottom, y: 62);
-        hint.Box(name: "Controls").Inset(0, 0, 200, 0).ControlsHint(TunnelWall);
+        hint.ControlsHint(TunnelWall);
         return new()
         {
             Extensions = [board.Springing()],
             TextAreaCanvasGroup = words,
-            SpeechText = words.Note("", 48).Inset(60, 250, 60, 84),
-            NextButton = hint.Button("NEXT", width: 200, height: 124).Pin(Anchor.Right, 16),
+            SpeechText = words.Note("", 52).Inset(60, 250, 60, 84),
+            NextButton = hint.Button("NEXT", width: 190, height: 124).Pin(Anchor.Right, 16),
         };
     }
 

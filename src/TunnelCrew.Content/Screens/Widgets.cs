@@ -9,14 +9,14 @@ public static class Widgets
     public static readonly Template<UIHealthBar> EnemyHealthBar = HealthBar("Enemy health", UiBad, 130);
     public static readonly Template<UIHealthBar> FriendHealthBar = HealthBar("Friend health", UiGood, 130);
 
-    public static readonly Template<Indicator> MissionArrow = Arrow("Mission arrow", Yellow, 112);
-    public static readonly Template<Indicator> MissionBox = Pin("Mission pin", Yellow, 96);
-    public static readonly Template<Indicator> LootArrow = Arrow("Loot arrow", Lime, 80);
-    public static readonly Template<Indicator> LootBox = Pin("Loot pin", Lime, 68);
-    public static readonly Template<Indicator> SafeArrow = Arrow("Safe arrow", Gold, 80);
-    public static readonly Template<Indicator> SafeBox = Pin("Safe pin", Gold, 68);
-    public static readonly Template<Indicator> PoliceArrow = Arrow("Police arrow", SirenRed, 80);
-    public static readonly Template<Indicator> PoliceBox = Pin("Police pin", SirenRed, 60);
+    public static readonly Template<Indicator> MissionArrow = Arrow("Mission arrow", Glyphs.Star, Yellow, 112);
+    public static readonly Template<Indicator> MissionBox = Pin("Mission pin", Glyphs.Star, Yellow, 96);
+    public static readonly Template<Indicator> LootArrow = Arrow("Loot arrow", Icons.MoneyBag, Lime, 84);
+    public static readonly Template<Indicator> LootBox = Pin("Loot pin", Icons.MoneyBag, Lime, 72);
+    public static readonly Template<Indicator> SafeArrow = Arrow("Safe arrow", Icons.Safe, Gold, 84);
+    public static readonly Template<Indicator> SafeBox = Pin("Safe pin", Icons.Safe, Gold, 72);
+    public static readonly Template<Indicator> PoliceArrow = Arrow("Police arrow", Icons.PoliceCar, SirenRed, 84);
+    public static readonly Template<Indicator> PoliceBox = Pin("Police pin", Icons.PoliceCar, SirenRed, 60);
 
     public static readonly Template<CurrencyUnitUI> CurrencyUnit = new("Flying reward", entity =>
         entity.Add(new CurrencyUnitUI { ResourceImage = entity.Widget().Icon(null, 76) }));
@@ -41,13 +41,16 @@ public static class Widgets
 
     static readonly Template<NPCDurationBar> Plea = new("Plea", entity =>
     {
-        var bubble = Fadeable(entity).Bubble("", 350, 150, fontSize: 30).At(0, -100);
-        var words = bubble.Caption.Inset(20, 48, 20, 12);
-        return entity.Add(new NPCDurationBar { SpeechText = words, Slider = bubble.Bar(UiGood, 280, 28).Pin(Anchor.Bottom, y: 52) });
+        var balloon = Balloon(Fadeable(entity), 370, 150, drop: 100);
+        return entity.Add(new NPCDurationBar
+        {
+            SpeechText = balloon.Caption.Inset(20, 48, 20, 12),
+            Slider = balloon.Bar(UiGood, 290, 28).Pin(Anchor.Bottom, y: 18),
+        });
     });
 
     static readonly Template<UISpeechBubble> Speech = new("Speech", entity =>
-        entity.Add(new UISpeechBubble { SpeechText = entity.Widget().Bubble("", 400, 140, fontSize: 32).At(0, -40).Caption }));
+        entity.Add(new UISpeechBubble { SpeechText = Balloon(entity.Widget(), 400, 140, drop: 40).Caption }));
 
     static readonly Template<UILowHPIndicator> DamageFlash = new("Damage flash", entity =>
     {
@@ -83,19 +86,33 @@ public static class Widgets
         return entity.Widget();
     }
 
+    /// <summary>Hangs a bubble a little below its widget's anchor, and returns the part that holds the words.</summary>
+    static UiRect Balloon(UiRect widget, float width, float height, float drop)
+    {
+        var bubble = widget.Bubble("", width, height, fontSize: 32).At(0, -drop);
+        var body = bubble.Caption.Transform.Parent!.Entity.Get<UiRect>();
+        bubble.Entity.Add(new ReadableBubble { Body = body, Group = bubble.Entity.Add<UiGroup>() });
+        return body;
+    }
+
     static Template<UIHealthBar> HealthBar(string name, Color color, float width) => new(name, entity =>
         entity.Add(new UIHealthBar { FillBar = entity.Widget().TrailingBar(color, width, 26, out var trail), FillLerpBar = trail }));
 
     /// <summary>Points right until it is turned.</summary>
-    static Template<Indicator> Arrow(string name, Color color, float size) => new(name, entity =>
-        entity.Add(new Indicator { Type = IndicatorType.ARROW, IndicatorImage = Medallion(Unseen(entity), color, size, turn: 0) }));
+    static Template<Indicator> Arrow(string name, Sprite picture, Color color, float size) => new(name, entity =>
+        entity.Add(new Indicator
+        {
+            Type = IndicatorType.ARROW,
+            IndicatorImage = Medallion(Unseen(entity), picture, color, size, turn: 0),
+        }));
 
     /// <summary>Stands on its point, so that it never hides what it marks.</summary>
-    static Template<Indicator> Pin(string name, Color color, float size) => new(name, entity => entity.Add(new Indicator
-    {
-        Type = IndicatorType.BOX,
-        IndicatorImage = Medallion(Unseen(entity).Box().At(0, size * 0.85f), color, size, turn: -90),
-    }));
+    static Template<Indicator> Pin(string name, Sprite picture, Color color, float size) => new(name, entity =>
+        entity.Add(new Indicator
+        {
+            Type = IndicatorType.BOX,
+            IndicatorImage = Medallion(Unseen(entity).Box().At(0, size * 0.85f), picture, color, size, turn: -90),
+        }));
 
     static UiRect Unseen(Entity marker)
     {
@@ -103,10 +120,10 @@ public static class Widgets
         return marker.Widget();
     }
 
-    static UiImage Medallion(UiRect root, Color color, float size, float turn)
+    static UiImage Medallion(UiRect root, Sprite picture, Color color, float size, float turn)
     {
         var tip = root.Box().Tilted(turn).Shape(color, size * 0.08f, 5).Sized(size * 0.56f, size * 0.56f);
         tip.At(size * 0.42f, 0).Tilted(45);
-        return root.Disc(color, size, 5).Disc(UiPanel, size * 0.76f, line: 0).Icon(null, size * 0.7f);
+        return root.Disc(color, size, 5).Disc(UiPanel, size * 0.76f, line: 0).Icon(picture, size * 0.7f);
     }
 }

@@ -55,6 +55,52 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void The_hand_comes_for_a_player_who_stands_still_but_not_for_one_who_keeps_pushing()
+    {
+        using var game = TestGame.InPrison();
+        var (hand, patience) = (game.Panel<UIMissionPanel>()!.HandIndicator, Settings.Game.IdleTimeThreshold);
+        game.Push(-Vector2.UnitX);
+        game.Run(patience + 2);
+        Assert.Equal(Vector3.Zero, hand.LocalScale);
+
+        game.LetGo();
+        Assert.Equal(patience, game.RunUntil(() => hand.LocalScale.X > 0), 0.2f);
+    }
+
+    [Theory]
+    [InlineData(80, true)]
+    [InlineData(1000, true)]
+    [InlineData(1100, false)]
+    public void Talk_near_the_edge_of_the_screen_is_read_whole_or_not_seen_at_all(float x, bool isSeen)
+    {
+        using var game = TestGame.InPrison();
+        game.Run(2);
+        var (camera, speaker) = (Camera.Main!, new Entity("Speaker").Transform);
+        speaker.Position = camera.ScreenToWorld(camera.WorldToScreen(game.Player.Transform.Position) with { X = x });
+        var bubble = game.Panel<InGamePanel>()!.ObjectsInfoPanel.GetSpeechBubble();
+        bubble.SetSpeech(speaker, "Over here!", closeTime: 3);
+        game.Run(1);
+
+        Assert.Equal(isSeen, bubble.SpeechText.Rect.IsVisible);
+        if (isSeen)
+            Legibility.Check(bubble);
+    }
+
+    [Fact]
+    public void A_heist_lost_at_the_door_has_beaten_nobody_and_taken_nothing()
+    {
+        using var game = TestGame.InHeist();
+        var map = Heists.CornerShop;
+        game.Run(1);
+        Assert.All(game.Panel<InGameHeistPanel>()!.Entity.FindAllInChildren<Indicator>(), pin => Assert.NotNull(pin.IndicatorImage!.Sprite));
+        game.Heist.CompleteLevel(isFail: true);
+
+        var result = game.Panel<LoseGamePanel>()!;
+        Assert.Equal($"0/{map.EndGamePoliceCount + map.ChunkCount * map.EachChunkEnemyCount}", result.KilledEnemyCountText.Text);
+        Assert.Equal($"0/{map.HeistObjectCount}", result.CollectedHeistObjectText.Text);
+    }
+
+    [Fact]
     public void A_heist_takes_its_widgets_and_its_alarm_away_with_it()
     {
         using var game = TestGame.InHeist();

@@ -24,7 +24,10 @@ public abstract class HeistResultPanel : BasePanel
 
         var enemies = map.EndGamePoliceCount + map.EachChunkEnemyCount * map.ChunkCount;
         var loot = map.HeistObjectCount;
-        ShowSummary(enemies - heist.GetRemainEnemyCount(), enemies, loot - LootLeft(heist), loot, Rounding.HalfToEven(Reward(map)));
+
+        // The police come once the last piece is taken; those who never came were not beaten.
+        var standing = heist.GetRemainEnemyCount() + (LootLeft(heist) > 0 ? map.EndGamePoliceCount : 0);
+        ShowSummary(enemies - standing, enemies, loot - LootLeft(heist), loot, Rounding.HalfToEven(Reward(map)));
     }
 
     public void ClickReturnPrison()

@@ -6,6 +6,7 @@ static class ScreenMoments
     public static Moment[] All =>
     [
         new("screen-launch", Launch),
+        new("screen-refusal", Refusal),
         new("screen-tool", NewTool),
         new("screen-weapon", NewWeapon),
         new("screen-member", NewMember),
@@ -45,13 +46,23 @@ static class ScreenMoments
         shoot.Snap("9-settings");
     }
 
+    static void Refusal(Shoot shoot)
+    {
+        using var game = InPrison(() => Progress.UpTo<UnlockGroundSegmentMissionData>());
+        game.GoTo(new Place(GroundPlan.LadderTo(2), Floor: 2));
+        game.Keep(() => game.Push(Vector2.UnitX), () => Stage.Find<BreakableNeedLvIndicator>() is not null);
+        game.Run(0.5f);
+        shoot.Snap();
+    }
+
     static void NewTool(Shoot shoot)
     {
         using var game = InPrison(() => Progress.UpTo<UnlockGroundSegmentMissionData>());
         var smithy = game.Station<GroundSegmentToolCrafter>();
         game.Unlock(smithy);
         SnapOpen<UnlockSegmentPopup>(game, shoot, "1-station");
-        game.GoTo(new Place(PrisonMap.CellDoor));
+        var plea = Stage.Find<NPCDurationBar>;
+        game.HeadFor(Place.Of(Stage.Find<ToolCrafterNPC>()!), () => plea() is { Slider.Value: > 0.4f });
         shoot.Snap("2-plea");
         game.Free(Keepers.Smith);
         Progress.Grant([.. Tools.Trowel.GetResourceBundle()]);
@@ -87,15 +98,17 @@ static class ScreenMoments
         game.SkipToHeist();
         shoot.Snap("1-start");
         var hud = game.Panel<InGameHeistPanel>()!;
+        game.PlayHeist(until: () => hud.Entity.FindAllInChildren<UIHeistDurationBar>().Exists(dial => dial.FillBar.FillAmount > 0.5f));
+        shoot.Snap("2-loot");
         game.PlayHeist(until: () => hud.AlarmIndicator.IsActive);
         game.Run(1);
-        shoot.Snap("2-alarm");
+        shoot.Snap("3-alarm");
         game.PlayHeist();
-        SnapOpen<WinGamePanel>(game, shoot, "3-won");
+        SnapOpen<WinGamePanel>(game, shoot, "4-won");
         game.ReturnToPrison();
         game.SkipToHeist();
         game.Heist.CompleteLevel(isFail: true);
-        SnapOpen<LoseGamePanel>(game, shoot, "4-lost");
+        SnapOpen<LoseGamePanel>(game, shoot, "5-lost");
     }
 
     static Playthrough InPrison(Action arrange)
