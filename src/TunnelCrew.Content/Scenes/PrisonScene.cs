@@ -26,7 +26,7 @@ public static class PrisonScene
         AddHoldingSpots(prison.AddChild("Rescues"));
 
         var cell = prison.AddChild("Cell", At(PrisonMap.Spawn));
-        Markers.Mark(cell, Markers.Cell, height: 1.2f);
+        Markers.Mark(cell, Markers.Cell);
         var arrow = prison.AddChild("Guide arrow", new(GroundPlan.LadderTo(1), 0.9f, -0.4f));
         arrow.Add(new MeshView(GuideArrow) { Material = { OutlineSize = 100 } });
 
@@ -129,7 +129,7 @@ public static class PrisonScene
         foreach (var (member, x) in PrisonMap.HoldingSpots.Index())
         {
             var spot = rescues.AddChild("Holding spot", At(x));
-            Markers.Mark(spot, Markers.HoldingSpots[member], height: 1.2f);
+            Markers.Mark(spot, Markers.HoldingSpots[member]);
             spot.Add(new SaveCrewHandler
             {
                 DialogueData = RescueTalk.All[member],

@@ -35,6 +35,8 @@ public static class Progress
     /// <summary>Replaces the crew and the weapon with a heist's reference team.</summary>
     public static void FieldTeamOf(HeistMapData heist)
     {
+        // A heist is given its team when the data is first gathered, which a save written before launch comes ahead of.
+        _ = DataBaseManager.ItemContainer;
         var team = heist.HeistSeedDifficultyData;
         foreach (var member in Crew.All)
         {
