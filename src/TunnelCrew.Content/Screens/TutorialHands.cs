@@ -1,7 +1,7 @@
 namespace TunnelCrew.Content;
 
 /// <summary>The hands that act out a tap or a drag.</summary>
-static class TutorialHands
+public static class TutorialHands
 {
     public static readonly IReadOnlyList<Template<BaseHandTutorial>> All =
     [

@@ -39,15 +39,16 @@ static class BareData
         ProjectileBase = null!,
     };
 
-    public static CrewCharacterData Crew(string id) => new()
+    public static CrewCharacterData Crew(string id) => Crew(
+        id,
+        new() { UpgradeCost = [new(CurrencyType.Coin, 1)], Health = 50, DPSParameters = 10 },
+        new() { UpgradeCost = [new(CurrencyType.Coin, 2)], Health = 70, DPSParameters = 20 });
+
+    public static CrewCharacterData Crew(string id, params AILevelStats[] levels) => new()
     {
         Id = id,
         ObjectName = id,
-        AiLevelStats =
-        [
-            new() { UpgradeCost = [new(CurrencyType.Coin, 1)], Health = 50, DPSParameters = 10 },
-            new() { UpgradeCost = [new(CurrencyType.Coin, 2)], Health = 70, DPSParameters = 20 },
-        ],
+        AiLevelStats = levels,
         CrewSprite = null!,
         UsedWeaponData = null!,
         EnemyWeaponStatsModifierData = null!,

@@ -66,4 +66,37 @@ public sealed class CameraServiceTests : IDisposable
         bench.World.RunUntil(() => !cameras.HasFocusActive);
         Assert.Equal([CameraTypes.HeistCamera], Enabled);
     }
+
+    [Fact]
+    public void A_shake_needs_an_active_camera_and_leaves_it_where_it_was()
+    {
+        var ends = 0;
+        void Shake() => cameras.ShakeCamera(Vector3.One, 0.5f, vibrato: 10, randomness: 90, Ease.Linear, () => ends++);
+        Shake();
+        bench.World.Run(1);
+        Assert.Equal(0, ends);
+
+        cameras.SetActiveCamera(CameraTypes.PrisonCamera);
+        cameras.MoveCamera(new Vector3(1, 2, 3));
+        Shake();
+        bench.World.Run(0.1f);
+        Assert.InRange(Vector3.Distance(new Vector3(1, 2, 3), cameras.MainCamera!.Transform.Position), 0.01f, 2);
+        Assert.Equal(0.4f, bench.World.RunUntil(() => ends == 1), 0.03f);
+        Assert.Equal(0, Vector3.Distance(new Vector3(1, 2, 3), cameras.MainCamera.Transform.Position), 0.001f);
+    }
+
+    [Fact]
+    public void An_overlay_is_stacked_once_and_without_a_camera_is_that_of_the_interface()
+    {
+        var ui = new Entity("Interface") { Tag = CameraService.UICameraTag }.Add<Camera>();
+        var map = bench.World.Spawn(new Camera());
+
+        cameras.SetOverlayCamera(map, clearOverlayCameras: false);
+        cameras.SetOverlayCamera(null, clearOverlayCameras: false);
+        cameras.SetOverlayCamera(map, clearOverlayCameras: false);
+        Assert.Equal([map, ui], cameras.MainCamera!.Overlays);
+
+        cameras.SetOverlayCamera(ui, clearOverlayCameras: true);
+        Assert.Equal([ui], cameras.MainCamera.Overlays);
+    }
 }

@@ -44,6 +44,17 @@ public sealed class SaveServiceTests : IDisposable
     }
 
     [Fact]
+    public void A_craft_keeps_its_length_on_the_night_that_the_clocks_change()
+    {
+        using var abroad = new Locale(CultureInfo.InvariantCulture, "America/New_York");
+        ((ManualClock)world.World.Platform.Clock).UtcNow = new DateTimeOffset(2030, 3, 10, 6, 59, 0, TimeSpan.Zero);
+
+        var craft = new CraftProgressionHandler(90, "spoon");
+
+        Assert.Equal(90, SegmentTimeHandler.GetSecondsBetweenDates(WallClock.Now, craft.CompleteTime));
+    }
+
+    [Fact]
     public void A_craft_ends_at_the_same_moment_after_the_player_has_flown_elsewhere()
     {
         var (start, end) = (WallClock.Now, WallClock.Now.AddSeconds(90));

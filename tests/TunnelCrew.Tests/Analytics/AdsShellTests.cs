@@ -1,0 +1,32 @@
+namespace TunnelCrew.Tests;
+
+public sealed class AdsShellTests
+{
+    [Fact]
+    public void The_keys_of_a_platform_are_loaded_once_and_missing_ones_are_no_error()
+    {
+        var loads = 0;
+        using var game = new TestWorld(assets: new AssetRegistry().Add("AdsData/AdsKeyDataAndroid", () => new AdsData { AdsKey = $"load {++loads}" }));
+        var ads = game.Spawn(new AdsManager());
+
+        Assert.Equal(("load 1", "load 1"), (ads.AdsDataAndroid?.AdsKey, ads.AdsDataAndroid?.AdsKey));
+        Assert.Null(ads.AdsDataIOS);
+    }
+
+    [Fact]
+    public void Each_signal_reaches_its_own_listeners_and_none_of_an_earlier_launch()
+    {
+        List<string> heard = [];
+        using (new TestWorld())
+        {
+            AdsManager.OnAppOpen += () => heard.Add("open");
+            AdsManager.OnDestroyBanner += () => heard.Add("banner");
+            AdsManager.DestroyBannerAds();
+            AdsManager.ShowAppOpenAds();
+        }
+        using (new TestWorld())
+            AdsManager.ShowAppOpenAds();
+
+        Assert.Equal(["banner", "open"], heard);
+    }
+}
