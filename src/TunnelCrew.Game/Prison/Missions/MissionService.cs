@@ -27,7 +27,7 @@ public sealed class MissionService : ServiceScopeBase<MissionService>
     {
         get
         {
-            var ids = (SaveService.GetData<string?>(UnpaidKey, null) ?? "").Split(UnpaidSeparator);
+            var ids = SaveService.GetData(UnpaidKey, "").Split(UnpaidSeparator, StringSplitOptions.RemoveEmptyEntries);
             return [.. MissionDataOrderList.MissionDatasOrder.Where(mission => ids.Contains(mission.MissionID))];
         }
         private set => SaveService.SetData(UnpaidKey, string.Join(UnpaidSeparator, value.Select(mission => mission.MissionID)));
