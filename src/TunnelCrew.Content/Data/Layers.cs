@@ -14,7 +14,10 @@ public static class Layers
     /// <summary>The player, and keepers who are still locked up.</summary>
     public static readonly Layer Character = Layer.Named(nameof(Character));
 
-    /// <summary>Crew, enemies and police. Their paths know nothing of what can be broken, so it must not stop them.</summary>
+    /// <summary>The crew are fighters who give way to the player, since one could otherwise bar the way out of a nook for good.</summary>
+    public static readonly Layer Ally = Layer.Named(nameof(Ally));
+
+    /// <summary>Enemies and police. Their paths know nothing of what can be broken, so it must not stop them.</summary>
     public static readonly Layer Fighter = Layer.Named(nameof(Fighter));
 
     /// <summary>Keepers who are free, and whom nothing may keep from their stations.</summary>
@@ -28,11 +31,12 @@ public static class Layers
 
     public static void SetUpCollisions()
     {
-        Layer[] all = [Layer.Default, Ground, GroundBake, Wall, Breakeable, Character, Fighter, NPC, Debris, DebrisFence];
+        Layer[] all = [Layer.Default, Ground, GroundBake, Wall, Breakeable, Character, Ally, Fighter, NPC, Debris, DebrisFence];
         Part(GroundBake, all);
+        Part(Ally, Breakeable, Character);
         Part(Fighter, Breakeable);
-        Part(NPC, Breakeable, Character, Fighter, NPC);
-        Part(Debris, Layer.Default, Character, Fighter, NPC, Debris);
+        Part(NPC, Breakeable, Character, Ally, Fighter, NPC);
+        Part(Debris, Layer.Default, Character, Ally, Fighter, NPC, Debris);
         Part(DebrisFence, [.. all.Where(layer => layer != Debris)]);
     }
 

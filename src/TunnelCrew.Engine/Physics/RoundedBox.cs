@@ -57,6 +57,13 @@ readonly record struct RoundedBox(Vector3 Center, Quaternion Rotation, Vector3 H
             return Radius + other.Radius - gap;
         }
 
+        // Two figures on the very same spot part sideways; the general search may send one of them through the floor.
+        if (HalfCore is { X: 0, Z: 0 } && other.HalfCore is { X: 0, Z: 0 })
+        {
+            wayOut = Vector3.UnitX;
+            return Radius + other.Radius;
+        }
+
         var touches = NarrowPhase.MprEpa(
             other.Moved(-Center), Relative(), JQuaternion.Identity, JVector.Zero, out _, out _, out var normal, out var depth);
         wayOut = normal;

@@ -60,7 +60,12 @@ public sealed class CharacterAlly : AICharacterCombat, IDurationCompleteInvoker
 
     public void DeactivateStealWarning() => WarningTransform.LocalScale = Vector3.Zero;
 
-    public void SetAsInteractable() => CharacterRB.IsKinematic = true;
+    public void SetAsInteractable()
+    {
+        CharacterRB.IsKinematic = true;
+        // Crew at large never touch the player, but a captive has to.
+        Entity.Layer = Layer.Default;
+    }
 
     public void ExpendColliderForInteraction()
     {

@@ -151,6 +151,18 @@ public sealed class WalkingTests : IDisposable
         AssertNear(new(7, 0.2f, 0), guard.Transform.Position);
     }
 
+    [Fact]
+    public void A_kinematic_body_that_appears_on_a_walkers_very_spot_pushes_it_aside_and_not_through_the_floor()
+    {
+        Floor();
+        var body = Figure(Vector3.Zero);
+        Figure(Vector3.Zero).IsKinematic = true;
+
+        world.Run(1);
+
+        AssertNear(new(2 * Girth, 0, 0), body.Position);
+    }
+
     [Theory]
     [InlineData("switched off", 10)]
     [InlineData("made a trigger", 10)]

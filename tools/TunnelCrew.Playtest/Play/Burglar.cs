@@ -10,11 +10,16 @@ sealed class Burglar(HeistLevelHolder heist)
     const float CornerReach = 0.4f;
     const float SidestepSeconds = 0.6f;
 
+    /// <summary>After so long without a hit the shots must be striking a door frame, and it is time to move on.</summary>
+    const float Patience = 2;
+
     /// <summary>Less ground than this gained from one look to the next means that something is in the way.</summary>
     const float LeastStride = 0.3f;
 
     readonly List<Vector3> route = [];
     Component? goal;
+    (IDamageable? Target, float? Health) aim;
+    float aimUnchangedSince;
     Vector3 lookedFrom;
     float nextLook;
     float sidestepUntil;
@@ -24,6 +29,8 @@ sealed class Burglar(HeistLevelHolder heist)
     CharacterPlayer Player => heist.CharacterPlayer;
 
     Vector3 Position => Player.Transform.Position.Flat();
+
+    bool IsHitting => Time.Now - aimUnchangedSince < Patience;
 
     /// <summary>The push of the stick for the coming frame.</summary>
     public Vector2 Decide()
@@ -45,6 +52,16 @@ sealed class Burglar(HeistLevelHolder heist)
         return new Vector2(way.X, way.Z);
     }
 
+    public string Describe()
+    {
+        var crew = heist.CharacterAllies.Where(ally => !ally.HasDeath).Select(ally => $"{Where(ally)} in {ally.FSMStateController.CurrentFsm}");
+        var loot = heist.HeistChunkCreator.HeistObjects.Select(Where);
+        return $"making for {Where(goal)}, aiming at {Where(Player.AttackSystemBase.Target as Component)}, "
+            + $"with {string.Join(" and ", crew)}; loot left: {string.Join(", ", loot)}";
+
+        static string Where(Component? thing) => thing is null ? "nothing" : $"{thing.Entity.Name} at {thing.Transform.Position:F1}";
+    }
+
     static Vector3 PointOf(Component goal) =>
         goal is HeistObject loot ? loot.Entity.Get<Collider>().Bounds.Center.Flat() : goal.Transform.Position.Flat();
 
@@ -53,6 +70,10 @@ sealed class Burglar(HeistLevelHolder heist)
         if (hasWalkedSinceLook && Time.Now >= sidestepUntil && Vector3.Distance(lookedFrom, Position) < LeastStride)
             (sidestepUntil, sidesteps) = (Time.Now + SidestepSeconds, sidesteps + 1);
         (nextLook, lookedFrom, hasWalkedSinceLook) = (Time.Now + SecondsPerLook, Position, true);
+
+        var target = Player.AttackSystemBase.Target;
+        if ((target, target?.HealthSystemBase.CurrentHealth) is var seen && seen != aim)
+            (aim, aimUnchangedSince) = (seen, Time.Now);
 
         if (goal is not (HeistObject { IsAlive: true, CanCollect: true } or BreakableProp { IsAlive: true, HasDeath: false }))
             goal = Goals().MinBy(WalkingDistanceTo);
@@ -70,8 +91,8 @@ sealed class Burglar(HeistLevelHolder heist)
 
     bool IsBusyHere(Component goal) => Player.AttackSystemBase.Target switch
     {
-        CharacterEnemy { HasDeath: false } => true,
-        BreakableProp prop when prop == goal => true,
+        CharacterEnemy { HasDeath: false } when IsHitting => true,
+        BreakableProp prop when prop == goal && IsHitting => true,
         _ => goal is HeistObject loot && Vector3.Distance(PointOf(loot), Position) < loot.Entity.Get<Collider>().Bounds.Size.X / 2 - 0.2f,
     };
 }

@@ -20,7 +20,14 @@ public static class HeistSkills
         {
             var heist = game.Heist;
             var burglar = new Burglar(heist);
-            game.Keep(() => game.Push(burglar.Decide()), () => heist.IsComplete || until?.Invoke() == true, LongestHeist, "the heist to end");
+            var giveUpAt = game.Seconds + LongestHeist;
+            while (!heist.IsComplete && until?.Invoke() != true)
+            {
+                if (game.Seconds > giveUpAt)
+                    throw game.Stuck($"the heist has not ended after {LongestHeist} s; {burglar.Describe()}");
+                game.Push(burglar.Decide());
+                game.Step();
+            }
             game.LetGo();
             return heist.HasHeistComplete;
         }

@@ -47,6 +47,7 @@ public static partial class Cast
     {
         var data = Crew.All[place];
         var rig = FighterRig.Steered(root, costume, data.UsedWeaponData);
+        root.Layer = Layers.Ally;
         root.Add<AllyMovement>();
         root.Add<AttackSystemAlly>();
         root.Add<AllyFSMController>();
