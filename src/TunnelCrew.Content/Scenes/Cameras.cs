@@ -29,12 +29,14 @@ public static class Cameras
         });
 
         // The picture is "width" units across at the point aimed at, which is measured from the feet of whoever is followed.
-        CameraConfiguration View(CameraTypes type, float width, float pitch, float lens, Vector3 aim, float lag, Bounds? limits = null)
+        CameraConfiguration View(
+            CameraTypes type, float width, float pitch, float lens, Vector3 aim, float lag, Bounds? limits = null)
         {
             var mount = root.AddChild(type.ToString(), angles: new(pitch, 0, 0));
             var distance = width * Screen.Height / Screen.Width / 2 / MathF.Tan(float.DegreesToRadians(lens / 2));
             var offset = aim - mount.Transform.Forward * distance;
-            return new(type, mount.Add(new VirtualCamera { FieldOfView = lens, Offset = offset, Damping = new(lag), Limits = limits }));
+            var camera = new VirtualCamera { FieldOfView = lens, Offset = offset, Damping = new(lag), Limits = limits };
+            return new(type, mount.Add(camera));
         }
     }
 }

@@ -13,19 +13,19 @@ public static class FloatingIndicators
         Sign("Damage", sheet => new DamageIndicator
         {
             DamageText = sheet.Label("", 52),
-            OffsetY = 1.1f, OffsetYThreshold = 0.25f, OffsetX = 0.6f, ScaleThreshold = 0.08f,
+            OffsetY = 1.7f, OffsetYThreshold = 0.25f, OffsetX = 0.6f, ScaleThreshold = 0.08f,
             ScaleDuration = 0.2f, MoveDuration = 0.35f, FadeDuration = 0.2f, FadeDelay = 0.05f,
         }),
         Sign("Critical hit", sheet => new CritDamageIndicator
         {
             DamageText = sheet.Label("", 58).Tilted(-6), TargetPlayerColor = SirenRed, TargetOpponentColor = Yellow,
-            OffsetY = 1.5f, OffsetYThreshold = 0.2f, OffsetX = 0.6f, ScaleThreshold = 0.08f,
+            OffsetY = 2.1f, OffsetYThreshold = 0.2f, OffsetX = 0.6f, ScaleThreshold = 0.08f,
             ScaleDuration = 0.25f, MoveDuration = 0.45f, FadeDuration = 0.25f, FadeDelay = 0.1f,
         }),
         Sign("Broken guard", sheet => new BreakPostureIndicator
         {
             BrokenShield = sheet.Icon(Glyphs.Shield, 96).Icon(Glyphs.BrokenShield, 96).Entity,
-            OffsetY = 1.7f, OffsetYThreshold = 0.1f, OffsetX = 0.3f,
+            OffsetY = 2.3f, OffsetYThreshold = 0.1f, OffsetX = 0.3f,
             ScaleDuration = 0.25f, MoveDuration = 0.4f, FadeDuration = 0.25f, FadeDelay = 0.15f,
         }),
         Sign("Too hard", sheet =>

@@ -67,7 +67,8 @@ static class Huds
 
     static UiStack TopRow(Component hud) => hud.Row(0, RowHeight, spacing: 28).HeldBy(Anchor.TopLeft).Pin(Anchor.TopLeft, 42, 48);
 
-    static UiButton SettingsButton(Component hud) => hud.IconButton(Glyphs.Gear, size: 108).Named("Settings").Pin(Anchor.TopRight, 28, 26);
+    static UiButton SettingsButton(Component hud) =>
+        hud.IconButton(Glyphs.Gear, size: 108).Named("Settings").Pin(Anchor.TopRight, 28, 26);
 
     static UiImage Beacon(Component alarm, Vector2 side)
     {

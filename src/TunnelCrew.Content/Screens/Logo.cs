@@ -42,7 +42,7 @@ static class Logo
 
     extension(Component parent)
     {
-        /// <summary>Covers the screen with earth that darkens with depth, and keeps the pointer and the keys from the level.</summary>
+        /// <summary>Covers the screen with earth that darkens with depth, and shuts out the pointer and the keys.</summary>
         public UiImage Underground()
         {
             var earth = parent.Shape(Earth).Named("Earth");

@@ -186,5 +186,6 @@ static class Popups
         return new();
     }
 
-    sealed record Showcase(IUIPanelExtension Entrance, Transform Glow, UiLabel Header, UiImage Picture, UiLabel Name, Transform Stats);
+    sealed record Showcase(
+        IUIPanelExtension Entrance, Transform Glow, UiLabel Header, UiImage Picture, UiLabel Name, Transform Stats);
 }

@@ -1,6 +1,6 @@
 namespace TunnelCrew.Content;
 
-/// <summary>Slides a speech bubble along its tail to keep it on screen, and fades it out as the speaker leaves the picture.</summary>
+/// <summary>Slides a speech bubble along its tail to keep it on screen, and fades it out as the speaker leaves.</summary>
 sealed class ReadableBubble : Component
 {
     const float Margin = 12;

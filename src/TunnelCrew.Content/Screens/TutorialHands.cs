@@ -11,7 +11,8 @@ public static class TutorialHands
             new SlideHandTutorial { HandContainer = wrist, HandImage = hand, TextArea = caption.Rect, TextMesh = caption }),
     ];
 
-    static Template<BaseHandTutorial> Hand(string name, Func<UiRect, UiImage, UiLabel, BaseHandTutorial> gesture) => new(name, entity =>
+    static Template<BaseHandTutorial> Hand(
+        string name, Func<UiRect, UiImage, UiLabel, BaseHandTutorial> gesture) => new(name, entity =>
     {
         var root = entity.Widget();
         entity.Add<UiGroup>();

@@ -35,7 +35,7 @@ public static class Widgets
 
     static readonly Template<RadialDurationBar> UnlockDial = new("Unlock dial", entity =>
     {
-        Fadeable(entity).Dial(UiGood, 150, out var filler).At(0, 60).Icon(Glyphs.Lock, 68);
+        Fadeable(entity).Dial(UiGood, 150, out var filler).At(0, 130).Icon(Glyphs.Lock, 68);
         return entity.Add(new RadialDurationBar { Filler = filler });
     });
 
@@ -59,7 +59,8 @@ public static class Widgets
         for (var turn = 0; turn < 360; turn += 90)
         {
             var (length, distance) = turn % 180 == 0 ? (Screen.Width, Screen.Height) : (Screen.Height, Screen.Width);
-            rim.Box().Tilted(turn).Shape(SirenRed).Sized(length, Reach).At(0, (distance - Reach) / 2).Shade = Color.White.WithAlpha(0);
+            var strip = rim.Box().Tilted(turn).Shape(SirenRed).Sized(length, Reach).At(0, (distance - Reach) / 2);
+            strip.Shade = Color.White.WithAlpha(0);
         }
         return entity.Add<UILowHPIndicator>();
     });
@@ -68,7 +69,8 @@ public static class Widgets
     internal static void AddLayer(Component hud, float coveredTop)
     {
         var layer = hud.Box(name: "Widgets").Inset();
-        layer.Box(name: "Markers").Inset().Entity.Add(new OffScreenIndicator { ScreenBoundOffset = 0.82f, CoveredTop = coveredTop });
+        var markers = layer.Box(name: "Markers").Inset();
+        markers.Entity.Add(new OffScreenIndicator { ScreenBoundOffset = 0.82f, CoveredTop = coveredTop });
         layer.Entity.Add(new ObjectsInfoPanel
         {
             UIPostureBar = PostureBar,
@@ -96,7 +98,10 @@ public static class Widgets
     }
 
     static Template<UIHealthBar> HealthBar(string name, Color color, float width) => new(name, entity =>
-        entity.Add(new UIHealthBar { FillBar = entity.Widget().TrailingBar(color, width, 26, out var trail), FillLerpBar = trail }));
+    {
+        var bar = entity.Widget().TrailingBar(color, width, 26, out var trail);
+        return entity.Add(new UIHealthBar { FillBar = bar, FillLerpBar = trail });
+    });
 
     /// <summary>Points right until it is turned.</summary>
     static Template<Indicator> Arrow(string name, Sprite picture, Color color, float size) => new(name, entity =>

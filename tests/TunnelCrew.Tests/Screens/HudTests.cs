@@ -23,7 +23,7 @@ public sealed class HudTests
         game.RunUntil(() => card.Description.Text == game.Mission!.MissionDescription);
 
         Assert.False(card.CamTransitionButton.Rect.VisibleBounds.Width > 100, "The card changed in plain sight.");
-        Assert.Equal(first.MissionCompletePrizeBundle.Single(prize => prize.CurrencyType == CurrencyType.Coin).CurrencyAmount, arrivals);
+        Assert.Contains(Prices.Coins(arrivals), first.MissionCompletePrizeBundle);
         Assert.All(counters, counter => Assert.Equal($"{counter.CachedCurrencyData!.Currency}", counter.CurrencyText.Text));
     }
 
@@ -92,7 +92,9 @@ public sealed class HudTests
         using var game = TestGame.InHeist();
         var map = Heists.CornerShop;
         game.Run(1);
-        Assert.All(game.Panel<InGameHeistPanel>()!.Entity.FindAllInChildren<Indicator>(), pin => Assert.NotNull(pin.IndicatorImage!.Sprite));
+        var markers = game.Panel<InGameHeistPanel>()!.Entity.FindAllInChildren<Indicator>();
+        Assert.NotEmpty(markers);
+        Assert.All(markers, marker => Assert.NotNull(marker.IndicatorImage!.Sprite));
         game.Heist.CompleteLevel(isFail: true);
 
         var result = game.Panel<LoseGamePanel>()!;

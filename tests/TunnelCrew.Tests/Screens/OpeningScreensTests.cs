@@ -32,7 +32,8 @@ public sealed class OpeningScreensTests
         var speech = game.Panel<PoliceSpeechPopup>()!;
         foreach (var opening in (string[])["Alright, inmate", "Your first mission"])
         {
-            game.RunUntil(() => speech.TextAreaCanvasGroup.Alpha == 1 && speech.SpeechText.Text.StartsWith(opening, StringComparison.Ordinal));
+            game.RunUntil(() => speech.SpeechText.Text.StartsWith(opening, StringComparison.Ordinal));
+            game.RunUntil(() => speech.TextAreaCanvasGroup.Alpha == 1);
             Legibility.Check(speech);
             Assert.True(UiPicker.IsScreenBlocked);
             game.Press(speech.NextButton);
@@ -41,7 +42,8 @@ public sealed class OpeningScreensTests
         var card = game.Panel<UIMissionPanel>()!;
         game.RunUntil(() => !speech.IsAlive && card.HandIndicator.LocalScale.X > 0.75f);
         Legibility.Check(card);
-        Assert.Contains(card.UiReferance.FindAllInChildren<UiLabel>(), hint => hint.Text.Contains("WASD", StringComparison.Ordinal));
+        var hints = card.UiReferance.FindAllInChildren<UiLabel>();
+        Assert.Contains(hints, hint => hint.Text.Contains("WASD", StringComparison.Ordinal));
         game.Press(card.CamTransitionButton);
         Assert.True(game.Service<CameraService>().HasFocusActive);
         Assert.False(card.UiReferance.IsActive);

@@ -7,6 +7,8 @@ static class ScreenMoments
     [
         new("screen-launch", Launch),
         new("screen-refusal", Refusal),
+        new("screen-hurt", Hurt),
+        new("screen-dial", Dial),
         new("screen-tool", NewTool),
         new("screen-weapon", NewWeapon),
         new("screen-member", NewMember),
@@ -55,6 +57,25 @@ static class ScreenMoments
         shoot.Snap();
     }
 
+    static void Hurt(Shoot shoot)
+    {
+        using var game = InPrison(() => Progress.ReadyFor(Heists.Museum));
+        game.SkipToHeist();
+        var flash = Stage.Find<UILowHPIndicator>()!.Entity.Get<UiGroup>();
+        game.PlayHeist(until: () => flash.Alpha > 0.7f);
+        shoot.Snap();
+    }
+
+    static void Dial(Shoot shoot)
+    {
+        using var game = InPrison(() =>
+            Progress.UpTo<UnlockGroundSegmentMissionData>(job => job.TargetGroundSegment == Stations.Jeep));
+        game.HeadFor(
+            Place.Of(game.Station(Stations.Jeep)),
+            () => Stage.FindAll<RadialDurationBar>().Exists(dial => dial.Filler.FillAmount > 0.6f));
+        shoot.Snap();
+    }
+
     static void NewTool(Shoot shoot)
     {
         using var game = InPrison(() => Progress.UpTo<UnlockGroundSegmentMissionData>());
@@ -98,7 +119,7 @@ static class ScreenMoments
         game.SkipToHeist();
         shoot.Snap("1-start");
         var hud = game.Panel<InGameHeistPanel>()!;
-        game.PlayHeist(until: () => hud.Entity.FindAllInChildren<UIHeistDurationBar>().Exists(dial => dial.FillBar.FillAmount > 0.5f));
+        game.PlayHeist(until: () => Stage.FindAll<UIHeistDurationBar>().Exists(dial => dial.FillBar.FillAmount > 0.5f));
         shoot.Snap("2-loot");
         game.PlayHeist(until: () => hud.AlarmIndicator.IsActive);
         game.Run(1);
