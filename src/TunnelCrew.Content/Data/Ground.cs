@@ -17,7 +17,7 @@ public static class Ground
         Kind(4, "Shale",     Palette.Shale,     Rock(3), Iron(2)),
         Kind(5, "Granite",   Palette.Granite,   Rock(3), Iron(2), Coins(1)),
         Kind(6, "Bluestone", Palette.Bluestone, Rock(3), Iron(3)),
-        Kind(7, "Amethyst",  Palette.Amethyst,  Rock(2), Iron(3), Coins(1)),
+        Kind(7, "Amethyst",  Palette.Amethyst,  Rock(3), Iron(3)),
         Kind(8, "Basalt",    Palette.Basalt,    Rock(3), Iron(3)),
         Kind(9, "Magma",     Palette.Magma,     Rock(1), Iron(1), Coins(4)),
     ];

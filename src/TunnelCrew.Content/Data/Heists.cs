@@ -13,13 +13,13 @@ public static class Heists
         rooms: 3, loot: 4, enemies: 2, police: 3, reward: 120);
 
     public static readonly HeistMapData ArtGallery = Heist("Framed!", "c39b62d7-f015-48ae-b4c8-0d97a1e56c03", MuseumRooms.All,
-        rooms: 3, loot: 5, enemies: 3, police: 4, reward: 200);
+        rooms: 4, loot: 6, enemies: 3, police: 4, reward: 200);
 
     public static readonly HeistMapData Museum = Heist("Urn a Living", "18f6d3a4-6e7b-4c91-a2d0-b583c7f41e04", MuseumRooms.All,
-        rooms: 4, loot: 6, enemies: 3, police: 5, reward: 300);
+        rooms: 5, loot: 7, enemies: 3, police: 5, reward: 300);
 
     public static readonly HeistMapData CardClub = Heist("Raw Deal", "e2a95b70-47c3-4d8f-96e1-3fb0d8a27505", CasinoRooms.All,
-        rooms: 5, loot: 7, enemies: 3, police: 6, reward: 420);
+        rooms: 5, loot: 8, enemies: 3, police: 6, reward: 420);
 
     public static readonly HeistMapData Casino = Heist("Chips Away", "74bd08c9-91e2-4a56-8c3f-6a1e95d0b706", CasinoRooms.All,
         rooms: 6, loot: 9, enemies: 3, police: 7, reward: 560);
@@ -28,7 +28,7 @@ public static class Heists
         rooms: 7, loot: 10, enemies: 3, police: 8, reward: 720);
 
     public static readonly HeistMapData GoldReserve = Heist("Behind Bars", "40c8fa23-5b1d-4e79-a38b-92d7f6c05e08", BankRooms.All,
-        rooms: 8, loot: 12, enemies: 3, police: 10, reward: 900);
+        rooms: 8, loot: 10, enemies: 3, police: 8, reward: 900);
 
     public static readonly IReadOnlyList<HeistMapData> All =
         [CornerShop, Supermarket, ArtGallery, Museum, CardClub, Casino, SavingsBank, GoldReserve];

@@ -11,38 +11,38 @@ public static class Weapons
     public static readonly LongRangeWeaponData Slingshot = Gun("a462c94a-7bf9-4307-baf6-30f05afc9bf5", "Slingshot",
         Icons.Slingshot, OneHandedGun, Projectiles.Pebble, Sounds.Slingshot, shotsASecond: 1.8f, range: 6,
         new Level(Dps: 14, Health: 150, Crit: 5, Craft: 0, Coins: 0, Tokens: 0, After: null),
-        new Level(Dps: 17, Health: 170, Crit: 6, Craft: 8, Coins: 20, Tokens: 0, After: Heists.CornerShop),
-        new Level(Dps: 20, Health: 200, Crit: 7, Craft: 10, Coins: 30, Tokens: 0, After: Heists.CornerShop));
+        new Level(Dps: 17, Health: 170, Crit: 6, Craft: 10, Coins: 30, Tokens: 0, After: Heists.CornerShop),
+        new Level(Dps: 20, Health: 200, Crit: 7, Craft: 12, Coins: 40, Tokens: 0, After: Heists.CornerShop));
 
     public static readonly LongRangeWeaponData Revolver = Gun("3c828a56-fff5-4989-a41c-754c32e0c22e", "Revolver",
         Icons.Revolver, OneHandedGun, Projectiles.Bullet, Sounds.Revolver, shotsASecond: 2, range: 6.5f,
-        new Level(Dps: 23, Health: 230, Crit: 8, Craft: 12, Coins: 40, Tokens: 1, After: Heists.Supermarket),
-        new Level(Dps: 27, Health: 260, Crit: 9, Craft: 14, Coins: 40, Tokens: 0, After: Heists.Supermarket),
-        new Level(Dps: 32, Health: 300, Crit: 10, Craft: 16, Coins: 40, Tokens: 1, After: Heists.ArtGallery));
+        new Level(Dps: 23, Health: 230, Crit: 8, Craft: 15, Coins: 60, Tokens: 2, After: Heists.Supermarket),
+        new Level(Dps: 27, Health: 260, Crit: 9, Craft: 18, Coins: 50, Tokens: 0, After: Heists.Supermarket),
+        new Level(Dps: 32, Health: 300, Crit: 10, Craft: 20, Coins: 60, Tokens: 2, After: Heists.ArtGallery));
 
     public static readonly LongRangeWeaponData Nailgun = Gun("a0bc45f9-01f1-45fb-ab21-98e3ee9e7658", "Nailgun",
         Icons.Nailgun, OneHandedGun, Projectiles.Nail, Sounds.Nailgun, shotsASecond: 3.5f, range: 6.5f,
-        new Level(Dps: 38, Health: 345, Crit: 10, Craft: 18, Coins: 50, Tokens: 2, After: Heists.ArtGallery),
-        new Level(Dps: 45, Health: 400, Crit: 11, Craft: 20, Coins: 50, Tokens: 0, After: Heists.ArtGallery),
-        new Level(Dps: 53, Health: 460, Crit: 12, Craft: 22, Coins: 60, Tokens: 1, After: Heists.Museum));
+        new Level(Dps: 38, Health: 345, Crit: 10, Craft: 25, Coins: 70, Tokens: 2, After: Heists.ArtGallery),
+        new Level(Dps: 45, Health: 400, Crit: 11, Craft: 25, Coins: 70, Tokens: 1, After: Heists.ArtGallery),
+        new Level(Dps: 53, Health: 460, Crit: 12, Craft: 28, Coins: 80, Tokens: 2, After: Heists.Museum));
 
     public static readonly LongRangeWeaponData Shotgun = Gun("641a1e44-0c37-40d1-a6d8-8826db986ef9", "Shotgun",
         Icons.Shotgun, TwoHandedGun, Projectiles.Buckshot, Sounds.Shotgun, shotsASecond: 1.4f, range: 6.5f,
-        new Level(Dps: 62, Health: 530, Crit: 12, Craft: 25, Coins: 70, Tokens: 2, After: Heists.Museum),
-        new Level(Dps: 73, Health: 610, Crit: 13, Craft: 27, Coins: 70, Tokens: 0, After: Heists.Museum),
-        new Level(Dps: 86, Health: 700, Crit: 14, Craft: 30, Coins: 70, Tokens: 1, After: Heists.CardClub));
+        new Level(Dps: 62, Health: 530, Crit: 12, Craft: 32, Coins: 90, Tokens: 3, After: Heists.Museum),
+        new Level(Dps: 73, Health: 610, Crit: 13, Craft: 32, Coins: 90, Tokens: 1, After: Heists.Museum),
+        new Level(Dps: 86, Health: 700, Crit: 14, Craft: 35, Coins: 90, Tokens: 2, After: Heists.CardClub));
 
     public static readonly LongRangeWeaponData TommyGun = Gun("7085cffc-b85a-40ee-8d6d-47f5ec7816e8", "Tommy Gun",
         Icons.TommyGun, TwoHandedGun, Projectiles.Tracer, Sounds.TommyGun, shotsASecond: 6, range: 6.8f,
-        new Level(Dps: 102, Health: 800, Crit: 14, Craft: 32, Coins: 90, Tokens: 2, After: Heists.CardClub),
-        new Level(Dps: 120, Health: 920, Crit: 15, Craft: 35, Coins: 110, Tokens: 1, After: Heists.Casino),
-        new Level(Dps: 142, Health: 1060, Crit: 16, Craft: 37, Coins: 130, Tokens: 1, After: Heists.Casino));
+        new Level(Dps: 102, Health: 800, Crit: 14, Craft: 40, Coins: 100, Tokens: 3, After: Heists.CardClub),
+        new Level(Dps: 120, Health: 920, Crit: 15, Craft: 40, Coins: 160, Tokens: 2, After: Heists.Casino),
+        new Level(Dps: 142, Health: 1060, Crit: 16, Craft: 45, Coins: 190, Tokens: 3, After: Heists.Casino));
 
     public static readonly LongRangeWeaponData Bazooka = Gun("bd5a3446-4012-43fb-9fe5-b56ce0a43963", "Bazooka",
         Icons.Bazooka, ShoulderGun, Projectiles.Rocket, Sounds.Bazooka, shotsASecond: 1, range: 7,
-        new Level(Dps: 168, Health: 1220, Crit: 16, Craft: 40, Coins: 180, Tokens: 3, After: Heists.SavingsBank),
-        new Level(Dps: 198, Health: 1400, Crit: 18, Craft: 42, Coins: 200, Tokens: 1, After: Heists.SavingsBank),
-        new Level(Dps: 234, Health: 1610, Crit: 20, Craft: 45, Coins: 240, Tokens: 1, After: Heists.GoldReserve));
+        new Level(Dps: 168, Health: 1220, Crit: 16, Craft: 55, Coins: 260, Tokens: 5, After: Heists.SavingsBank),
+        new Level(Dps: 198, Health: 1400, Crit: 18, Craft: 55, Coins: 260, Tokens: 4, After: Heists.SavingsBank),
+        new Level(Dps: 234, Health: 1610, Crit: 20, Craft: 60, Coins: 300, Tokens: 5, After: Heists.GoldReserve));
 
     /// <summary>In the order in which they are crafted.</summary>
     public static readonly IReadOnlyList<LongRangeWeaponData> All = [Slingshot, Revolver, Nailgun, Shotgun, TommyGun, Bazooka];

@@ -37,7 +37,7 @@ static class CampaignCommand
             Missions = logbook.MissionsDone.Count,
             logbook.HeistsWon,
             logbook.HeistsLost,
-            logbook.TimesBroke,
+            logbook.HeistsForMoney,
             GameMinutes = Math.Round(game.Seconds / 60, 1),
             WallSeconds = Math.Round(wallClock.Elapsed.TotalSeconds, 1),
             Errors = game.Errors.Count,

@@ -28,8 +28,8 @@ public sealed class Logbook
     /// <summary>When the first heist began.</summary>
     public double? FirstHeistAt { get; private set; }
 
-    /// <summary>Errands run only because a mission cost more coins than the player had.</summary>
-    public int TimesBroke { get; set; }
+    /// <summary>Heists joined only because a mission cost more coins than the player had.</summary>
+    public int HeistsForMoney { get; set; }
 
     public IReadOnlyDictionary<string, int> Quits => quits;
 

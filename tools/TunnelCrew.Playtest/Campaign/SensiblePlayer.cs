@@ -98,8 +98,8 @@ public class SensiblePlayer(Playthrough game, Logbook logbook)
             case UpgradeToolMissionData:
                 WorkOnTool();
                 break;
-            case UpgradeWeaponMissionData:
-                WorkOnWeapon();
+            case UpgradeWeaponMissionData { TargetWeaponBaseData: var weapon }:
+                WorkTowards(weapon);
                 break;
             case ProduceProductMissionData:
                 WorkOnTokens(1);
@@ -139,16 +139,22 @@ public class SensiblePlayer(Playthrough game, Logbook logbook)
         }
     }
 
-    void WorkOnWeapon()
+    /// <summary>Every level of the weapons before it has to be made first, and the press can run meanwhile.</summary>
+    void WorkTowards(WeaponBaseData goal)
     {
-        var weapon = GunBench.TargetWeaponData!;
-        var tokens = weapon.GetResourceBundle().Where(part => part.CurrencyType == CurrencyType.Token).Sum(part => part.CurrencyAmount);
-        if (GunBench.IsCrafting)
-            SeeThrough(GunBench);
-        else if (CanPayFor(weapon))
+        var tokensShort = Weapons.All.TakeWhile(weapon => weapon != goal)
+            .SelectMany(weapon => weapon.WeaponLevelStats.Skip(weapon.HasUnlocked ? weapon.WeaponUpgradeLevel + 1 : 0))
+            .Append(goal.WeaponLevelStats[0])
+            .Skip(GunBench.IsCrafting ? 1 : 0)
+            .SelectMany(step => step.UpgradeResourceBundle)
+            .Sum(part => part.CurrencyType == CurrencyType.Token ? part.CurrencyAmount : 0) - game.Amount(CurrencyType.Token);
+        var next = GunBench.TargetWeaponData!;
+        if (!GunBench.IsCrafting && CanPayFor(next))
             Do("shopping", game.Order, GunBench);
-        else if (tokens > game.Amount(CurrencyType.Token))
-            WorkOnTokens(tokens - game.Amount(CurrencyType.Token));
+        else if (GunBench.IsCrafting && (tokensShort <= 0 || CoinPress.IsCrafting || TokensAffordable < tokensShort))
+            SeeThrough(GunBench);
+        else if (tokensShort > 0)
+            WorkOnTokens(tokensShort);
         else
             EarnCoins();
     }
@@ -174,7 +180,7 @@ public class SensiblePlayer(Playthrough game, Logbook logbook)
     /// <summary>Even a lost heist pays, so a player who has spent everything is never out of the game.</summary>
     void EarnCoins()
     {
-        logbook.TimesBroke++;
+        logbook.HeistsForMoney += Fallen.Any() ? 0 : 1;
         WorkOnHeist();
     }
 

@@ -52,6 +52,9 @@ public static class Progress
             Currencies.All.Single(currency => currency.CurrencyType == type).AddCurrency(amount);
     }
 
+    /// <summary>These cells, and no others, have been dug out.</summary>
+    public static void Dig(IEnumerable<Cell> cells) => SaveService.SetData("GRID_SAVE_DATA.removedPointer", cells.ToList());
+
     /// <summary>Marks one mission done, along with what it asks for.</summary>
     public static void Finish(MissionData mission)
     {
@@ -115,8 +118,7 @@ public static class Progress
             .Where(cells => cells.Count > 0)
             .Select(cells => (Floor: GroundPlan.FloorOf(cells[0]), End: GroundPlan.MiddleOf(cells[0].X)))
             .ToList();
-        List<Cell> dug = [.. GroundPlan.Tiles.Where(tile => tile.Hardness < quality || IsInTunnel(tile.Cell)).Select(tile => tile.Cell)];
-        SaveService.SetData("GRID_SAVE_DATA.removedPointer", dug);
+        Dig(GroundPlan.Tiles.Where(tile => tile.Hardness < quality || IsInTunnel(tile.Cell)).Select(tile => tile.Cell));
 
         bool IsInTunnel(Cell cell) => tunnels.Exists(tunnel =>
             tunnel.Floor == GroundPlan.FloorOf(cell)
