@@ -8,7 +8,7 @@ public sealed class CarelessPlayer : SensiblePlayer
 {
     const double WhimChance = 0.3;
     const int LongestDiggingSpree = 10;
-    const int LongestSitting = 420;
+    const int LongestSitting = 600;
     const int LongestAbsence = 120;
 
     /// <summary>The chance of quitting within a few seconds of each awkward moment's start, after the first of its kind.</summary>
