@@ -1,0 +1,139 @@
+namespace TunnelCrew.Tests;
+
+public class DiggingTests
+{
+    static readonly CurrencyType[] Wallet = [CurrencyType.Coin, CurrencyType.Wood, CurrencyType.Iron, CurrencyType.Rock];
+
+    [Fact]
+    public void A_new_player_breaks_out_digs_both_ways_is_refused_and_finds_it_all_as_he_left_it()
+    {
+        using var game = TestGame.InPrison();
+        var ladder = GroundPlan.LadderTo(1);
+
+        game.GoTo(new Place(ladder));
+        Assert.True(game.Prison.PrisonOpponentSpawners[0].HasDone);
+        Assert.Equal(0, game.Player.HealthLost);
+
+        game.GoTo(new Place(ladder - 2 * GroundPlan.CellSize, Floor: 1));
+        game.HeadFor(new Place(GroundPlan.SpanOf(1).Right, Floor: 1), () => game.Player.DigFailCount > 0, "ground too hard for a spoon");
+        Assert.Contains("NEED LEVEL 2!", Sparring.FloatingTexts());
+        Assert.Equal(0, game.Player.AttackSystemBase.Target!.HealthLost);
+
+        game.GoTo(new Place(PrisonMap.CorridorGuard));
+        var dug = game.Grid.RemovedPointer;
+        var amounts = Array.ConvertAll(Wallet, game.Amount);
+        Assert.Contains(dug, cell => GroundPlan.MiddleOf(cell.X) < ladder);
+        Assert.Contains(dug, cell => GroundPlan.MiddleOf(cell.X) > ladder);
+        Assert.Equal(dug.Count * Ground.Kinds[0].CurrencyBundle.Single().CurrencyAmount, game.Amount(CurrencyType.Rock));
+        Assert.DoesNotContain(0, amounts);
+        var standing = game.Grid.AllGrids.Count;
+
+        game.Relaunch();
+
+        Assert.All(dug, cell => Assert.Null(game.Grid.TileAt(cell)));
+        Assert.Equal(standing, game.Grid.AllGrids.Count);
+        Assert.Equal(amounts, Array.ConvertAll(Wallet, game.Amount));
+        Assert.InRange(game.GoTo(new Place(ladder)), 0, 4.5f);
+    }
+
+    [Fact]
+    public void Two_killing_blows_in_one_frame_save_the_cell_once()
+    {
+        using var game = TestGame.InPrison();
+        var tile = game.DiggableTiles().First();
+
+        tile.GetDamage(game.Blow(1000));
+        tile.GetDamage(game.Blow(1000));
+
+        Assert.Equal([tile.GridPointer], game.Grid.RemovedPointer);
+    }
+
+    [Fact]
+    public void Saved_cells_that_hold_no_tile_change_nothing()
+    {
+        using var game = TestGame.InPrison();
+        var (tiles, ladders) = (game.Grid.AllGrids.Count, Stage.FindAll<GridStairController>());
+
+        game.Grid.RemovedPointer = [new(-1, 3), new(500, 500), ladders[0].GridPointer];
+        game.Relaunch();
+
+        Assert.Equal((tiles, ladders.Count), (game.Grid.AllGrids.Count, Stage.FindAll<GridStairController>().Count));
+    }
+
+    [Theory]
+    [InlineData(0x123456, null, "unknown level colour 123456", false)]
+    [InlineData(null, null, "colour ffffff has no level", false)]
+    [InlineData(0x00ff00, 0xabcdef, "unknown colour abcdef", true)]
+    public void A_faulty_cell_of_the_plan_is_named_and_skipped_and_the_rest_is_built(int? level, int? station, string fault, bool hasTile)
+    {
+        using var game = TestGame.InPrison();
+
+        var grid = BuildRow((0x00ff00, null), (level, station), (0xff0000, null));
+
+        Assert.Contains($"{new Cell(1, 0)}", Assert.Single(game.Errors), StringComparison.Ordinal);
+        game.ExpectError(fault);
+        Assert.Equal([0, hasTile ? 0 : null, 1], Enumerable.Range(0, 3).Select(x => grid.TileAt(new Cell(x, 0))?.GridData.GridLevel));
+    }
+
+    [Fact]
+    public void A_level_without_tile_data_is_named_and_skipped()
+    {
+        using var world = new TestWorld(assets: new AssetRegistry().Add(new ItemContainer { Name = DataBaseManager.AssetName }));
+
+        var grid = BuildRow((0x0000ff, null));
+
+        world.ExpectError($"{new Cell(0, 0)} has the colour 0000ff of level 3");
+        Assert.Empty(grid.AllGrids);
+    }
+
+    [Fact]
+    public void A_levels_bars_and_flashes_go_with_it()
+    {
+        using var game = TestGame.InHeist();
+
+        var counts = new[] { WidgetsAfterLosing(), WidgetsAfterLosing() };
+
+        Assert.Equal(counts[0], counts[1]);
+
+        (int Bars, int Flashes) WidgetsAfterLosing()
+        {
+            game.Heist.CompleteLevel(isFail: true);
+            game.ReturnToPrison();
+            game.SkipToHeist();
+            game.Run(3);
+            var widgets = ObjectsInfoPanel.Of(LevelType.HeistLevel)!.Entity;
+            return (widgets.FindAllInChildren<WorldWidget>().Count - Stage.FindAll<IDamageable>().Count,
+                widgets.FindAllInChildren<UILowHPIndicator>().Count);
+        }
+    }
+
+    /// <summary>Builds a plan of one row of tiles, from the colours of their levels and stations.</summary>
+    static GridService BuildRow(params (int? Level, int? Station)[] cells)
+    {
+        var entity = new Entity("Grid");
+        var grid = entity.Add(new GridService { GridParent = entity.Transform, WalkSurface = entity.Add(new WalkSurface { Floors = default }) });
+        grid.Initialize(new EnvironmentActivityService
+        {
+            GridService = grid,
+            EnviromentController = new EnviromentController(),
+            EnviromentConfiguration = new()
+            {
+                GridBlockAndStairTexture = Paint(_ => 0xffffff),
+                GridLevelsTexture = Paint(x => cells[x].Level),
+                RoomSegmentsTexture = Paint(x => cells[x].Station),
+                Stair = Ground.Ladder,
+                GroundGrid = Ground.Tile,
+                GridSize = GroundPlan.CellSize,
+            },
+        });
+        return grid;
+
+        Picture Paint(Func<int, int?> colorAt)
+        {
+            var picture = new Picture(cells.Length, 1);
+            for (var x = 0; x < cells.Length; x++)
+                picture[x, 0] = colorAt(x) is { } hex ? Color.Hex(hex) : Color.Clear;
+            return picture;
+        }
+    }
+}
