@@ -78,7 +78,7 @@ public class DiggingTests
     [Fact]
     public void A_level_without_tile_data_is_named_and_skipped()
     {
-        using var world = new TestWorld(assets: new AssetRegistry().Add(new ItemContainer { Name = DataBaseManager.AssetName }));
+        using var world = new TestWorld(assets: new AssetRegistry().Add(DataBaseManager.AssetName, () => new ItemContainer()));
 
         var grid = BuildRow((0x0000ff, null));
 

@@ -12,5 +12,6 @@ static class Album
         .. FigureMoments.All,
         .. TourMoments.All,
         .. ScreenMoments.All,
+        .. DiggingMoments.All,
     ];
 }
