@@ -67,7 +67,8 @@ public static class Ground
         glint.Add(new MeshView(BreakableGlint));
         var tile = new GroundGrid { CanBreakIndicator = glint };
         var view = Breakables.Assemble(entity, tile, new Vector3(GroundPlan.CellSize), Vector3.Zero, Models.GroundTile(0)[0], () => LooksOf(tile));
-        view.Entity.Add<GridGroundEmissionController>();
+        // A whole tile gone pure white would outshine the tool, the chips and the number.
+        view.Entity.Add(new GridGroundEmissionController { HitColor = Palette.DarkStone });
         return tile;
     }
 

@@ -51,6 +51,7 @@ public static class PrisonScene
 
     static void LayFloors(Entity floors)
     {
+        AddDebrisFence(floors);
         for (var floor = 0; floor <= GroundPlan.Floors; floor++)
         {
             foreach (var slab in GroundPlan.SlabsOf(floor))
@@ -61,6 +62,14 @@ public static class PrisonScene
             AddEndWall(floors, At(span.Left - 0.5f, floor));
             AddEndWall(floors, At(span.Right + 0.5f, floor));
         }
+    }
+
+    // A beaten guard is thrown towards the viewer, and would otherwise drop off the front of the cut-away.
+    static void AddDebrisFence(Entity floors)
+    {
+        var fence = floors.AddChild("Debris fence", new(0, 0, PrisonMap.SlabFront - 0.5f));
+        fence.Layer = Layers.DebrisFence;
+        fence.Add(new BoxShape { Size = new(GroundPlan.Columns * GroundPlan.CellSize, 4 * GroundPlan.FloorHeight, 1) });
     }
 
     static void AddSlab(Entity floors, string layer, int floor, (float Left, float Right) span)

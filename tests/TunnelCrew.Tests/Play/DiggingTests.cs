@@ -13,6 +13,9 @@ public class DiggingTests
         game.GoTo(new Place(ladder));
         Assert.True(game.Prison.PrisonOpponentSpawners[0].HasDone);
         Assert.Equal(0, game.Player.HealthLost);
+        // The rewards of the opening missions have to land before the ground's own yield can be told apart.
+        game.Run(8);
+        var rockBefore = game.Amount(CurrencyType.Rock);
 
         game.GoTo(new Place(ladder - 2 * GroundPlan.CellSize, Floor: 1));
         game.HeadFor(new Place(GroundPlan.SpanOf(1).Right, Floor: 1), () => game.Player.DigFailCount > 0, "ground too hard for a spoon");
@@ -24,7 +27,7 @@ public class DiggingTests
         var amounts = Array.ConvertAll(Wallet, game.Amount);
         Assert.Contains(dug, cell => GroundPlan.MiddleOf(cell.X) < ladder);
         Assert.Contains(dug, cell => GroundPlan.MiddleOf(cell.X) > ladder);
-        Assert.Equal(dug.Count * Ground.Kinds[0].CurrencyBundle.Single().CurrencyAmount, game.Amount(CurrencyType.Rock));
+        Assert.Equal(dug.Count * Ground.Kinds[0].CurrencyBundle.Single().CurrencyAmount, game.Amount(CurrencyType.Rock) - rockBefore);
         Assert.DoesNotContain(0, amounts);
         var standing = game.Grid.AllGrids.Count;
 

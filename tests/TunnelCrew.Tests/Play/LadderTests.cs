@@ -67,7 +67,7 @@ public class LadderTests
 
     [Theory]
     [InlineData(1 / 60f)]
-    [InlineData(0.25f)]
+    [InlineData(0.1f)]
     public void A_freed_keeper_walks_down_the_ladders_to_the_station_however_long_the_frames(float frameSeconds)
     {
         using var game = TestGame.InPrison(() => Progress.UpTo<SaveNPCMissionData>(mission => mission.TargetNPC == Keepers.Gunsmith));

@@ -22,6 +22,8 @@ public sealed class PlayerMovement : CombatCharacterMovement
 
     protected override float AnimationSpeedFactor => BaseMoveAnimSpeed;
 
+    PlayerStayIdleAlert IdleAlert => ((CharacterPlayer)Owner).PlayerStayIdleAlert;
+
     Vector3 Heading => MovementDirection == MovementDirections.Right ? -Vector3.UnitX : Vector3.UnitX;
 
     public override void Initialize(CharacterBase characterBase)
@@ -40,7 +42,7 @@ public sealed class PlayerMovement : CombatCharacterMovement
 
     public void OnPointerDown()
     {
-        ((CharacterPlayer)Owner).PlayerStayIdleAlert.SetActionTime();
+        IdleAlert.SetActionTime();
         inputExist = true;
         Cachedmagnitude = 0;
     }
@@ -99,6 +101,9 @@ public sealed class PlayerMovement : CombatCharacterMovement
     {
         if (!CanMove)
             return;
+        // Someone who digs a long tunnel with one push of the stick is not idle.
+        if (inputExist)
+            IdleAlert.SetActionTime();
         AnimatorParameterUpdate();
         if (IsInHeist)
             MovementMechanim3D();

@@ -96,7 +96,7 @@ public class ProjectileBase : Component
             HitTarget(target);
     }
 
-    // At point-blank range the muzzle is already through the target, so the shot counts as having come down the barrel.
+    // A muzzle may poke right through a wall or a door, so the shot counts as having come down the barrel.
     void SweepFromShooter()
     {
         var (muzzle, line) = (Transform.Position, Transform.Forward);
