@@ -10,6 +10,7 @@ static class Album
         .. ModelMoments.All,
         .. UiKitMoments.All,
         .. FigureMoments.All,
+        .. StationMoments.All,
         .. TourMoments.All,
         .. ScreenMoments.All,
         .. DiggingMoments.All,

@@ -1,0 +1,106 @@
+using static TunnelCrew.Content.Prices;
+
+namespace TunnelCrew.Tests;
+
+/// <summary>Hiring, freeing, training and reviving the crew, and what the jeep makes of it.</summary>
+public class CrewStationTests
+{
+    [Fact]
+    public void Two_rescues_that_were_paid_for_both_survive_a_restart()
+    {
+        using var game = TestGame.InPrison(() =>
+        {
+            Progress.UpTo<UnlockCrewMissionData>(mission => mission.CrewCharacterData == Crew.Fingers);
+            Heists.Supermarket.HasCompleted = true;
+            Progress.Grant(Coins(1000));
+        });
+        game.Hire(Crew.Granny);
+        Assert.Equal(1000 - (int)Heists.Supermarket.MapTotalRewardValue / 3, game.Amount(CurrencyType.Coin));
+        game.Hire(Crew.Fingers);
+
+        game.Relaunch();
+        Assert.Equal([Crew.Fingers, Crew.Granny], Captives(game));
+        game.Free(Crew.Fingers);
+
+        game.Relaunch();
+        Assert.Equal([Crew.Granny], Captives(game));
+        game.Free(Crew.Granny);
+        Assert.False(game.Prison.SaveCrewController.HasSequenceExist);
+    }
+
+    [Fact]
+    public void Training_costs_a_third_of_the_last_heist_and_then_waits_for_a_later_one()
+    {
+        var price = (int)Heists.CornerShop.MapTotalRewardValue / 3;
+        using var game = TestGame.InPrison(() =>
+        {
+            Progress.UpTo<UpgradeCrewMissionData>();
+            Progress.Grant(Coins(price - 1));
+        });
+        var row = game.Visit<CrewManagerSubPanelActive>(game.Station(Stations.CrewDen)).Entity.GetInChildren<UICrewUnit>();
+
+        game.Press(row.UpgradeButton);
+        Assert.Equal((0, price - 1), (Crew.Knuckles.CharacterLevel, game.Amount(CurrencyType.Coin)));
+
+        Progress.Grant(Coins(1));
+        var prize = game.Mission!.MissionCompletePrizeBundle.Single().CurrencyAmount;
+        game.Press(row.UpgradeButton);
+        Assert.Equal((1, prize), (Crew.Knuckles.CharacterLevel, game.Amount(CurrencyType.Coin)));
+        Assert.Equal(2, row.LevelIndicators.Count(pip => pip.IsActive));
+        Assert.False(row.UpgradeButton.IsReachable);
+        Assert.Equal(Crew.Knuckles.AiLevelStats[2].RequiredHeist!.HeistName, row.StateRequirementTextForUpgrade.Text);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_dead_share_the_price_of_a_defeat_and_rise_for_nothing_when_it_cannot_be_paid(bool canPay)
+    {
+        var share = (int)(Heists.Supermarket.FailRewardValue / 2);
+        var coins = canPay ? 2 * share : share - 1;
+        using var game = TestGame.InPrison(() =>
+        {
+            Progress.ReadyFor(Heists.Supermarket);
+            Progress.Grant(Coins(coins));
+            Crew.Knuckles.HasDeath = Crew.Fingers.HasDeath = true;
+        });
+        var jeep = game.Visit<HeistProviderSubPanelActive>(game.Station(Stations.Jeep));
+        Assert.Equal((false, true), (jeep.JoinHeistButton.IsReachable, jeep.Info.IsActive));
+
+        game.Revive(Crew.Knuckles);
+        game.Revive(Crew.Fingers);
+
+        Assert.Equal(canPay ? 0 : coins, game.Amount(CurrencyType.Coin));
+        Assert.Equal(0, CrewRoster.RevivePrice);
+        game.JoinHeist();
+    }
+
+    [Fact]
+    public void With_a_required_member_missing_the_jeep_shows_the_way_to_the_den_and_stays_put()
+    {
+        using var game = TestGame.InPrison(() =>
+        {
+            Progress.ReadyFor(Heists.Supermarket);
+            (Crew.Knuckles.HasDeath, Crew.Fingers.HasUnlock) = (true, false);
+        });
+        Assert.Contains(Crew.Fingers, Heists.Supermarket.RequiredCrews);
+        // The first visit, with nobody alive, hides the button.
+        game.Visit<HeistProviderSubPanelActive>(game.Station(Stations.Jeep));
+        game.Revive(Crew.Knuckles);
+
+        var board = game.Visit<HeistProviderSubPanelActive>(game.Station(Stations.Jeep));
+        Assert.Equal((false, true), (board.Info.IsActive, board.BeforeYouGoPanel.IsActive));
+        game.Press(board.JoinHeistButton);
+
+        var manager = game.Station<GroundSegmentCrewManagment>().CharacterSegmentNpc!;
+        game.RunUntil(() => IsCentred(manager), limit: 3);
+        game.RunUntil(() => IsCentred(game.Player), limit: 6);
+        Assert.IsType<PrisonLevelHolder>(game.Level);
+    }
+
+    static bool IsCentred(Component thing) =>
+        Vector2.Distance(Camera.Main!.WorldToScreen(thing.Transform.Position).AsVector2(), Screen.SafeArea.Centre) < 300;
+
+    static IEnumerable<CrewCharacterData> Captives(TestGame game) =>
+        game.Prison.Entity.FindAllInChildren<SaveCrewHandler>().Select(spot => spot.CharacterAlly?.CrewCharacterData).OfType<CrewCharacterData>();
+}

@@ -1,0 +1,106 @@
+using static TunnelCrew.Content.Prices;
+
+namespace TunnelCrew.Tests;
+
+/// <summary>The chain of missions must never stall and never pay twice, in whatever order things are done.</summary>
+public class MissionTests
+{
+    static IReadOnlyList<MissionData> Chain => Missions.Chain.MissionDatasOrder;
+
+    [Fact]
+    public void Every_goal_that_was_reached_ahead_of_its_mission_completes_and_pays_once()
+    {
+        // A batch of tokens leaves no trace, so that mission alone cannot be met in advance.
+        var behind = Chain.Where(mission => mission is not ProduceProductMissionData).ToList();
+        using var game = TestGame.InPrison(() =>
+        {
+            Progress.UpToMission(Chain.Count + 1);
+            behind.ForEach(mission => mission.CurrentCount = 0);
+        });
+
+        game.RunUntil(() => game.Mission is null, limit: 3 * behind.Count);
+        game.Relaunch();
+        game.Run(5);
+
+        Assert.Equal(CoinsFor(behind), game.Amount(CurrencyType.Coin));
+    }
+
+    [Fact]
+    public void A_goal_reached_in_the_pause_between_two_missions_still_counts()
+    {
+        using var game = TestGame.InPrison(() =>
+        {
+            Progress.UpTo<UpgradeCrewMissionData>();
+            Progress.Grant(Coins(500));
+        });
+        var hiring = Chain.OfType<UnlockCrewMissionData>().Single(mission => mission.CrewCharacterData == Crew.Fingers);
+
+        game.Train(Crew.Knuckles);
+        game.Hire(Crew.Fingers);
+        Assert.Null(game.Service<MissionService>().CurrentMission);
+
+        game.RunUntil(() => hiring.HasMissionCompleted, limit: 3);
+    }
+
+    [Fact]
+    public void A_mission_that_waits_through_a_heist_pays_once()
+    {
+        using var game = TestGame.InPrison(() =>
+        {
+            Progress.UpTo<UpgradeCrewMissionData>();
+            Progress.FieldTeamOf(Heists.Museum);
+            Crew.Knuckles.CharacterLevel = 0;
+        });
+        var mission = game.Mission!;
+        game.SkipToHeist();
+        game.PlayHeist();
+        game.ReturnToPrison();
+        Progress.Grant(Coins(500));
+        var expected = game.Amount(CurrencyType.Coin) - CrewRoster.StepPrice + CoinsFor([mission]);
+
+        game.Train(Crew.Knuckles);
+
+        Assert.Equal((1, expected), (mission.CurrentCount, game.Amount(CurrencyType.Coin)));
+    }
+
+    [Fact]
+    public void A_reward_earned_in_a_heist_is_paid_once_although_the_game_is_closed_first()
+    {
+        using var game = TestGame.InHeist(1);
+        var mission = game.Mission!;
+        game.PlayHeist();
+        game.RunUntil(() => mission.HasMissionCompleted);
+        var coins = 0;
+
+        game.Relaunch(arrange: () => coins = Currencies.Coin.Currency);
+        game.Run(5);
+        Assert.Equal(coins + CoinsFor([mission]), game.Amount(CurrencyType.Coin));
+
+        game.Relaunch();
+        game.Run(5);
+        Assert.Equal(coins + CoinsFor([mission]), game.Amount(CurrencyType.Coin));
+    }
+
+    [Fact]
+    public void Driving_off_during_a_camera_focus_leaves_the_next_focus_and_the_HUD_working()
+    {
+        using var game = TestGame.InPrison(() => Progress.ReadyFor(Heists.CornerShop));
+        game.Press(game.Panel<UIMissionPanel>()!.CamTransitionButton);
+        game.RunUntil(() => game.Panel<LetterBoxPopup>() is { IsOpen: true });
+
+        game.SkipToHeist();
+        Assert.Null(game.Panel<LetterBoxPopup>());
+        game.PlayHeist();
+        game.ReturnToPrison();
+        game.RunUntil(() => game.Service<MissionService>().CurrentMission is not null);
+        game.Press(game.Panel<UIMissionPanel>()!.CamTransitionButton);
+
+        game.RunUntil(() => game.Panel<LetterBoxPopup>() is { IsOpen: true }, limit: 2);
+        game.RunUntil(() => game.Panel<UIMissionPanel>()!.CamTransitionButton.IsReachable, limit: 8);
+    }
+
+    static int CoinsFor(IEnumerable<MissionData> missions) => missions
+        .SelectMany(mission => mission.MissionCompletePrizeBundle)
+        .Where(prize => prize.CurrencyType == CurrencyType.Coin)
+        .Sum(prize => prize.CurrencyAmount);
+}

@@ -1,0 +1,186 @@
+using static TunnelCrew.Content.Prices;
+
+namespace TunnelCrew.Tests;
+
+/// <summary>The smithy, the gun bench and the coin press, through the stick and the buttons on their boards.</summary>
+public class WorkshopTests
+{
+    static readonly CurrencyBundle[] Fortune = [Wood(500), Rock(500), Iron(500), Coins(500), Tokens(9)];
+
+    [Fact]
+    public void A_tool_is_paid_for_once_takes_its_time_and_ends_up_in_the_hand()
+    {
+        using var game = AtTheFirstCraft();
+        var smithy = game.Station<GroundSegmentToolCrafter>();
+        var (price, seconds) = (Tools.Trowel.GetResourceBundle(), Tools.Trowel.GetProgressionDuration());
+        var board = game.Visit<ItemSubPanelActive>(smithy);
+        var before = price.Select(entry => game.Amount(entry.CurrencyType)).ToList();
+
+        // Filled again while it is open, as happens a few seconds after a station is dug out.
+        smithy.GroundSegmentCanvasBase!.OpenInteractivePanel();
+        game.Step();
+        Assert.Equal(price.Select(entry => $"{entry.CurrencyAmount}"), PriceOn(board));
+
+        game.Press(board.BuyButton);
+        Thumb.Tap(board.BuyButton);
+        smithy.GroundSegmentCanvasBase.OpenInteractivePanel();
+        var waited = game.RunUntil(() => ClaimButton(smithy).IsReachable);
+        Assert.InRange(waited, seconds - 1, seconds + 1);
+        Assert.False(board.BuyButton.IsReachable);
+        Assert.Equal(price.Select(entry => entry.CurrencyAmount), price.Select((entry, i) => before[i] - game.Amount(entry.CurrencyType)));
+        Assert.Same(Tools.Spoon, game.Tool);
+
+        game.Claim(smithy);
+        Assert.Same(Tools.Trowel, game.Tool);
+        Assert.False(Tools.Spoon.HasSelected);
+        Assert.Same(Tools.Crowbar, smithy.TargetDiggingToolData);
+    }
+
+    [Fact]
+    public void A_craft_goes_on_and_finishes_while_the_game_is_closed()
+    {
+        using var game = TestGame.InPrison(() => Rich<UpgradeToolMissionData>(mission => mission.TargetDiggingTool == Tools.Pickaxe));
+        var seconds = Tools.Pickaxe.GetProgressionDuration();
+        game.Order(game.Station<GroundSegmentToolCrafter>());
+        var due = game.Platform.Clock.GetUtcNow().AddSeconds(seconds);
+
+        game.Relaunch(secondsAway: 5);
+        var smithy = game.Station<GroundSegmentToolCrafter>();
+        var job = smithy.CrafterSegmentCanvasBase!.SubPanelProgressionBase;
+        Assert.False(job.ProgressionDoneObj.IsActive);
+        Assert.Equal((due - game.Platform.Clock.GetUtcNow()).TotalSeconds, job.FillSlider.Value * seconds, tolerance: 2);
+
+        game.Relaunch(secondsAway: seconds);
+        smithy = game.Station<GroundSegmentToolCrafter>();
+        game.RunUntil(() => ClaimButton(smithy).Interactable, limit: 2);
+        game.Claim(smithy);
+        Assert.Same(Tools.Pickaxe, game.Tool);
+    }
+
+    [Theory]
+    [InlineData("null")]
+    [InlineData("{ torn in ha")]
+    public void A_craft_whose_record_is_lost_counts_as_finished(string record)
+    {
+        using var game = AtTheFirstCraft();
+        game.Order(game.Station<GroundSegmentToolCrafter>());
+
+        game.Relaunch(arrange: () => Preferences.SetText($"CraftProgression_{Stations.Smithy.SaveKeyPrefix}.CraftProgression", record));
+        var smithy = game.Station<GroundSegmentToolCrafter>();
+        game.RunUntil(() => ClaimButton(smithy).Interactable, limit: 2);
+        game.Claim(smithy);
+
+        Assert.Same(Tools.Trowel, game.Tool);
+        Assert.True(smithy.CanTakeOrder);
+    }
+
+    [Fact]
+    public void The_smithy_sells_nothing_after_the_last_tool()
+    {
+        using var game = TestGame.InPrison(() => Rich<UpgradeToolMissionData>(mission => mission.TargetDiggingTool == Tools.All[^1]));
+        var smithy = game.Station<GroundSegmentToolCrafter>();
+        game.Order(smithy);
+        game.Claim(smithy);
+
+        game.GoTo(new Place(GroundPlan.LadderTo(1), Floor: 1));
+        game.GoTo(Place.Of(smithy));
+        smithy.GroundSegmentCanvasBase!.OpenInteractivePanel();
+        game.Run(1);
+
+        Assert.False(smithy.GroundSegmentCanvasBase.InteractivePanel.IsOpen);
+        Assert.Equal(StationStatus.SoldOut, smithy.Status);
+    }
+
+    [Fact]
+    public void The_gun_bench_improves_a_weapon_to_its_limit_and_then_makes_the_next()
+    {
+        using var game = TestGame.InPrison(() => Rich<UpgradeWeaponMissionData>());
+        var bench = game.Station<GroundSegmentWeaponCrafter>();
+
+        for (var level = 1; level < Weapons.Slingshot.WeaponLevelStats.Count; level++)
+        {
+            game.Order(bench);
+            game.Claim(bench);
+            Assert.Equal((level, true), (Weapons.Slingshot.WeaponUpgradeLevel, Weapons.Slingshot.HasSelected));
+        }
+        var tokens = game.Amount(CurrencyType.Token) - Weapons.Revolver.GetResourceBundle().Single(IsTokens).CurrencyAmount;
+        game.Order(bench);
+        game.Claim(bench);
+
+        Assert.Same(Weapons.Revolver, Assert.Single(Weapons.All, weapon => weapon.HasSelected));
+        Assert.Equal((0, tokens), (Weapons.Revolver.WeaponUpgradeLevel, game.Amount(CurrencyType.Token)));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_gun_bench_says_what_stands_in_the_way(bool isGateWon)
+    {
+        HeistMapData gate = null!;
+        using var game = TestGame.InPrison(() =>
+        {
+            Progress.UpTo<UpgradeWeaponMissionData>();
+            Progress.Grant(Coins(500), Tokens(isGateWon ? 0 : 9));
+            Weapons.Slingshot.WeaponUpgradeLevel = Weapons.Slingshot.WeaponLevelStats.Count - 1;
+            gate = Weapons.Revolver.GetRequiredHeistData()!;
+            gate.HasCompleted = isGateWon;
+        });
+        var bench = game.Station<GroundSegmentWeaponCrafter>();
+        var board = game.Visit<ItemSubPanelActive>(bench);
+
+        Assert.Equal(isGateWon ? "Not Enough Resources" : $"COMPLETE {gate.HeistName}", board.ButtonText.Text);
+        Assert.Equal(isGateWon, board.GetFromHeist.IsActive);
+        Assert.False(board.BuyButton.Interactable);
+    }
+
+    [Fact]
+    public void A_gunsmith_who_was_still_walking_when_the_game_closed_is_at_work_afterwards()
+    {
+        using var game = TestGame.InPrison(() => Rich<SaveNPCMissionData>(mission => mission.TargetNPC == Keepers.Gunsmith));
+        game.Free(Keepers.Gunsmith);
+        Assert.Equal(StationStatus.KeeperOnTheWay, game.Station(Stations.GunBench).Status);
+
+        game.Relaunch();
+        var bench = game.Station<GroundSegmentWeaponCrafter>();
+        game.Order(bench);
+
+        Assert.True(bench.IsCrafting);
+        Assert.InRange(Vector3.Distance(bench.CharacterSegmentNpc!.Transform.Position, bench.NpcPosition.Position), 0, 0.1f);
+    }
+
+    [Fact]
+    public void The_press_turns_the_coins_on_its_slider_into_tokens_even_across_a_restart()
+    {
+        using var game = TestGame.InPrison(() => Progress.UpTo<UpgradeWeaponMissionData>());
+        var cost = SettingsConfiguration.GameSettings.CoinCostEachToken;
+        Progress.Grant(Coins(5 * cost - 1));
+        var board = game.Visit<ConverterSubPanelActive>(game.Station(Stations.CoinPress));
+
+        game.Press(board.CraftButton);
+        Assert.False(game.Station<GroundSegmentConverter>().IsCrafting);
+        game.Slide(board.Slider, 99);
+        Assert.Equal(("4", $"{4 * cost}"), (board.TokenCountText.Text, board.CoinCountText.Text));
+        game.Slide(board.Slider, 3);
+        game.Press(board.CraftButton);
+        Assert.Equal((2 * cost - 1, 0), (game.Amount(CurrencyType.Coin), game.Amount(CurrencyType.Token)));
+
+        game.Relaunch();
+        game.Claim(game.Station<GroundSegmentConverter>());
+        Assert.Equal(3, game.Amount(CurrencyType.Token));
+    }
+
+    static TestGame AtTheFirstCraft() => TestGame.InPrison(() => Rich<UpgradeToolMissionData>());
+
+    static void Rich<T>(Func<T, bool>? fits = null) where T : MissionData
+    {
+        Progress.UpTo(fits);
+        Progress.Grant(Fortune);
+    }
+
+    static bool IsTokens(CurrencyBundle bundle) => bundle.CurrencyType == CurrencyType.Token;
+
+    static UiButton ClaimButton(GroundSegmentCrafterBase crafter) => crafter.CrafterSegmentCanvasBase!.SubPanelProgressionBase.ClaimButton;
+
+    static IEnumerable<string> PriceOn(ItemSubPanelActive board) =>
+        board.Entity.FindAllInChildren<UIResourceUnit>().Select(row => row.CurrencyText.Text);
+}
