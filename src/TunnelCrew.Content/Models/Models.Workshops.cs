@@ -224,9 +224,10 @@ public static partial class Models
             .Block(DarkWood.FadingTo(Wood), (2.87, 0, 0.65), (0.24, 2.8, 0.24), 0.04)
             .Beam(Wood, (2.85, 2.25, 0.65), (2.3, 2.82, 0.65), 0.16, 0.16)
             .Stud(DarkIron, (2.87, 2.87, 0.52), 0.06))
-        .Rod(Charcoal, (1.75, 2.8, 0.65), (1.75, 2.6, 0.65), 0.02, sides: 4)
-        .Lantern((1.75, 2.48, 0.65), Lamplight)
-        .Sign(name, (0, 2.68, 0.5), 0.32, board, White);
+        .Rod(Charcoal, (1.75, 2.8, 0.65), (1.75, 2.42, 0.65), 0.02, sides: 4)
+        .Lantern((1.75, 2.3, 0.65), Lamplight)
+        .Mirrored(side => side.Rod(Charcoal, (0.4, 2.8, 0.55), (0.4, 2.5, 0.55), 0.02, sides: 4))
+        .Sign(name, (0, 2.36, 0.5), 0.3, board, White);
 
     static MeshBuilder Lantern(this MeshBuilder builder, Xyz at, Color light) => builder.At(at, b => b
         .Cylinder(light.Glowing(), 0, 0.11, 0.22, 6)

@@ -1,6 +1,8 @@
 namespace TunnelCrew.Content;
 
-/// <summary>Slides a speech bubble along its tail to keep it on screen, and fades it out as the speaker leaves.</summary>
+/// <summary>
+/// Slides a speech bubble along its tail to keep it on screen, and fades it out as the speaker leaves or it gets in the way.
+/// </summary>
 sealed class ReadableBubble : Component
 {
     const float Margin = 12;
@@ -9,10 +11,15 @@ sealed class ReadableBubble : Component
     const float Corner = 64;
 
     const float FadeDistance = 40;
+    const float FadeSeconds = 0.12f;
+
+    float presence = 1;
 
     public required UiRect Body { get; init; }
 
     public required UiGroup Group { get; init; }
+
+    KeepClear Claim => field ??= Body.Entity.Get<KeepClear>();
 
     protected override void OnLateFrame()
     {
@@ -20,6 +27,7 @@ sealed class ReadableBubble : Component
         var wanted = Math.Clamp(tail, half + Margin, Screen.Width - half - Margin) - tail;
         var shift = Math.Clamp(wanted, Corner - half, half - Corner);
         Body.AnchoredPosition = Body.AnchoredPosition with { X = shift };
-        Group.Alpha = 1 - MathF.Abs(wanted - shift) / FadeDistance;
+        presence = Scalars.Clamp01(presence + (Claim.IsInTheWay() ? -1 : 1) * Time.Delta / FadeSeconds);
+        Group.Alpha = presence * (1 - MathF.Abs(wanted - shift) / FadeDistance);
     }
 }

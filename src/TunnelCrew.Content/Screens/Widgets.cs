@@ -93,6 +93,7 @@ public static class Widgets
     {
         var bubble = widget.Bubble("", width, height, fontSize: 32).At(0, -drop);
         var body = bubble.Caption.Transform.Parent!.Entity.Get<UiRect>();
+        body.Entity.Add(new KeepClear { IsTalk = true });
         bubble.Entity.Add(new ReadableBubble { Body = body, Group = bubble.Entity.Add<UiGroup>() });
         return body;
     }

@@ -20,7 +20,7 @@ public sealed class Roster<T> where T : Component
 
     public List<T>.Enumerator GetEnumerator() => members.GetEnumerator();
 
-    internal void Add(T member)
+    public void Add(T member)
     {
         if (!places.TryAdd(member, members.Count))
             return;
@@ -28,7 +28,7 @@ public sealed class Roster<T> where T : Component
         Version++;
     }
 
-    internal void Remove(T member)
+    public void Remove(T member)
     {
         if (!places.Remove(member, out var place))
             return;

@@ -81,12 +81,12 @@ public class CrewStationTests
         using var game = TestGame.InPrison(() =>
         {
             Progress.ReadyFor(Heists.Supermarket);
-            (Crew.Knuckles.HasDeath, Crew.Fingers.HasUnlock) = (true, false);
+            (Crew.Knuckles.HasUnlock, Crew.Fingers.HasDeath) = (false, true);
         });
-        Assert.Contains(Crew.Fingers, Heists.Supermarket.RequiredCrews);
+        Assert.Contains(Crew.Knuckles, Heists.Supermarket.RequiredCrews);
         // The first visit, with nobody alive, hides the button.
         game.Visit<HeistProviderSubPanelActive>(game.Station(Stations.Jeep));
-        game.Revive(Crew.Knuckles);
+        game.Revive(Crew.Fingers);
 
         var board = game.Visit<HeistProviderSubPanelActive>(game.Station(Stations.Jeep));
         Assert.Equal((false, true), (board.Info.IsActive, board.BeforeYouGoPanel.IsActive));

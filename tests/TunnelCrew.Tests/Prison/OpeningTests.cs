@@ -56,10 +56,9 @@ public class OpeningTests
     {
         var keeper = workshop.CharacterSegmentNpc!.Transform;
         var (last, longestStep) = (keeper.Position, 0f);
-        game.Keep(Measure, until: () => workshop.HasActivate, limit: 20);
-        Measure();
+        game.Keep(Measure, until: () => Vector3.Distance(last, workshop.NpcPosition.Position) < 0.01f, limit: 20);
+        Assert.True(workshop.HasActivate);
         Assert.InRange(longestStep, 0, 0.3f);
-        Assert.InRange(Vector3.Distance(keeper.Position, workshop.NpcPosition.Position), 0, 0.1f);
 
         void Measure() => (longestStep, last) = (MathF.Max(longestStep, Vector3.Distance(last, keeper.Position)), keeper.Position);
     }

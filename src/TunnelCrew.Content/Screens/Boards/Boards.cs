@@ -12,7 +12,12 @@ public static class Boards
     /// <summary>Leaves room on screen for the player to stand at either end of the pad.</summary>
     public const float Width = 680;
 
-    public static UiCanvas Hang(Entity room) => room.WorldCanvas(new(0, HeightAboveFloor, 0), Width, height: 0, Pixel);
+    public static UiCanvas Hang(Entity room)
+    {
+        var board = room.WorldCanvas(new(0, HeightAboveFloor, 0), Width, height: 0, Pixel);
+        board.Entity.Add<BoardManners>();
+        return board;
+    }
 
     extension(UiCanvas board)
     {
@@ -24,11 +29,18 @@ public static class Boards
             return face;
         }
 
-        /// <summary>A framed board under a ribbon, standing on the face's bottom edge. A drag on it still steers.</summary>
-        public UiRect Frame(string title, Color ribbon, float height)
+        /// <summary>A framed board that stands on the face's bottom edge. A drag on it still steers.</summary>
+        public UiRect Frame(float height)
         {
             var frame = board.Panel(Width, height, blocksPointer: false).Pin(Anchor.Bottom);
-            frame.Title(title, 440, ribbon, height: 84);
+            frame.Entity.Add<KeepClear>();
+            return frame;
+        }
+
+        public UiRect Frame(string title, Color ribbon, float height)
+        {
+            var frame = board.Frame(height);
+            frame.Title(title, 440, ribbon, height: 84).Entity.Add<KeepClear>();
             return frame;
         }
     }

@@ -147,7 +147,8 @@ public static class CraftBoards
         public Job(UiCanvas board, Sprite? picture)
         {
             var face = board.Face("Job");
-            var plate = face.Smoke(500, 132, radius: 40).Pin(Anchor.Bottom);
+            var plate = face.Shape(Palette.UiDark, 40, UiSurfaces.Line).Sized(500, 132).Pin(Anchor.Bottom);
+            plate.Entity.Add<KeepClear>();
             Face = face.Entity;
 
             Running = plate.Box(name: "Running").Inset();

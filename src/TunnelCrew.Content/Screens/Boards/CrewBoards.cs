@@ -13,7 +13,7 @@ public static class CrewBoards
         board.Entity.Add(new SegmentCrewManagerCanvas
         {
             NoninteractivePanel = StationSign.Hang<CrewManagerSubPanelPassive>(board, Crew.Knuckles.CrewSprite, "Step up for crew"),
-            InteractivePanel = Roll(board, "THE CREW", Palette.Blue, HiringRow).Add<CrewManagerSubPanelActive>(),
+            InteractivePanel = Roll(board, HiringRow).Add<CrewManagerSubPanelActive>(),
         });
     }
 
@@ -23,15 +23,16 @@ public static class CrewBoards
         board.Entity.Add(new SegmentGraveyardCanvas
         {
             NoninteractivePanel = StationSign.Hang<GraveyardSubPanelPassive>(board, Icons.Headstone, "Step up to revive"),
-            InteractivePanel = Roll(board, "ONLY RESTING", Palette.Teal, RevivingRow).Add<GraveyardSubPanelActive>(),
+            InteractivePanel = Roll(board, RevivingRow).Add<GraveyardSubPanelActive>(),
         });
     }
 
-    static Entity Roll(UiCanvas board, string title, Color ribbon, Action<UiImage, CrewCharacterData> fillRow)
+    // Five rows leave no room under the HUD for a title.
+    static Entity Roll(UiCanvas board, Action<UiImage, CrewCharacterData> fillRow)
     {
         var face = board.Face("Roll");
         var height = Crew.All.Count * (RowHeight + RowGap);
-        var rows = face.Frame(title, ribbon, height + 96).Column(616, height, RowGap).Pin(Anchor.Bottom, y: 42);
+        var rows = face.Frame(height + 70).Column(616, height, RowGap).Pin(Anchor.Bottom, y: 42);
         foreach (var member in Crew.All)
             fillRow(rows.Card(616, RowHeight).Named(member.ObjectName), member);
         return face.Entity;
@@ -55,16 +56,16 @@ public static class CrewBoards
             UpgradeCostText = upgradeCost,
             StateResque = row.Remark(Glyphs.Exclamation, "Free them\nin the yard", Palette.DarkOrange),
             StateMax = row.Remark(Glyphs.Star, "Top form", Palette.DarkGreen),
-            StateLessRequireForHire = row.Gate("To hire, rob", out var hireGate),
+            StateLessRequireForHire = row.Gate("Hire after", out var hireGate),
             StateRequirementTextForHire = hireGate,
-            StateLessRequireForUpgrade = row.Gate("To train, rob", out var upgradeGate),
+            StateLessRequireForUpgrade = row.Gate("Train after", out var upgradeGate),
             StateRequirementTextForUpgrade = upgradeGate,
         });
     }
 
     static void RevivingRow(UiImage row, CrewCharacterData member)
     {
-        row.Note(member.ObjectName, 32, align: Anchor.Left).Sized(216, 60).Pin(Anchor.Left, 104, 3);
+        row.Note(member.ObjectName, 30, align: Anchor.Left).Sized(216, 60).Pin(Anchor.Left, 104, 3);
         var revive = row.Purchase("REVIVE", Palette.UiGood, out var cost);
         row.Entity.Add(new UICrewReviveUnit
         {
@@ -84,9 +85,10 @@ public static class CrewBoards
         UiButton Purchase(string verb, Color color, out UiLabel price)
         {
             var button = row.BlankButton(color, SlotWidth, RowHeight - 4, out var top, radius: 24).Pin(Anchor.Right, 4).Named(verb).Hidden();
-            var line = top.Row(SlotWidth - 24, 48, spacing: 10);
-            line.Word(verb, 30);
-            price = line.Amount(Icons.Coin, "0", 46).Caption;
+            var line = top.Row(SlotWidth - 24, 48, spacing: 18);
+            line.Word(verb, 28);
+            // On cream, so that a price reads in red as well as in white.
+            price = line.Pill(Icons.Coin, "0", 140, 48, Palette.Cream).Caption;
             return button;
         }
 

@@ -30,6 +30,7 @@ public static class HeistBoard
         noCrew.Note("Nobody goes alone. Hire a crew, or revive one at the graveyard.", 28, Palette.DarkRed).Inset(110, 0, 0, 0);
 
         var warning = frame.Plate(Palette.UiBad, 600, 112).Pin(Anchor.Top, y: -160).Named("Before you go").Hidden();
+        warning.Entity.Add<KeepClear>();
         warning.Icon(Glyphs.Exclamation, 76).Pin(Anchor.Left, 14, 4);
         warning.Label("Before you go: this job wants a stronger crew or weapon", 29).Inset(92, 16, 20, 8);
 

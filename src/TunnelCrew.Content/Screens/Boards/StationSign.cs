@@ -1,6 +1,6 @@
 namespace TunnelCrew.Content;
 
-/// <summary>What a station shows while its controls are away: a padlock at first, then a tag on the pad that says what to do.</summary>
+/// <summary>What a station shows while its controls are away: a padlock while it is buried, later a tag on its pad.</summary>
 public sealed class StationSign : Component
 {
     public required Entity Teaser { get; init; }
@@ -20,7 +20,7 @@ public sealed class StationSign : Component
         var face = board.SubCanvas("Sign");
         var floor = face.Box(name: "Floor").Pin(Anchor.Bottom, y: -Boards.HeightAboveFloor / Boards.Pixel);
 
-        var teaser = floor.Disc(Palette.UiDark.WithAlpha(0.8f), 120, line: 5).At(0, 150).Named("Teaser");
+        var teaser = floor.Disc(Palette.UiDark.WithAlpha(0.8f), 120, line: 5).At(0, 66).Named("Teaser");
         teaser.Icon(emblem, 92);
         teaser.Icon(Glyphs.Lock, 56).Pin(Anchor.BottomRight, -10, -10);
 
@@ -33,9 +33,11 @@ public sealed class StationSign : Component
     protected override void OnFrame()
     {
         var status = Station.Status;
-        (Teaser.IsActive, Tag.IsActive) = (status == StationStatus.Locked, status != StationStatus.Locked);
+        Teaser.IsActive = status == StationStatus.Buried && !Station.IsPlayerInside;
+        Tag.IsActive = status != StationStatus.Buried;
         Words.Text = status switch
         {
+            StationStatus.Closed => "Closed for now",
             StationStatus.Openable => "Stand here to open",
             StationStatus.KeeperLockedUp => "Keeper’s in your cell",
             StationStatus.KeeperOnTheWay => "Back in a minute",

@@ -3,8 +3,10 @@ namespace TunnelCrew.Content;
 /// <summary>What a station's pad and sign have to tell the player.</summary>
 public enum StationStatus
 {
-    /// <summary>Buried, or in the yard and not yet pointed out by a mission.</summary>
-    Locked,
+    Buried,
+
+    /// <summary>In the yard, and not yet pointed out by a mission.</summary>
+    Closed,
 
     /// <summary>Opens after a while of standing on the pad.</summary>
     Openable,
@@ -21,8 +23,8 @@ public static class StationStatuses
     {
         public StationStatus Status => station switch
         {
-            { HasUnlock: false } and IDurationCompleteInvoker when station.GroundSegmentData.HasInteractable => StationStatus.Openable,
-            { HasUnlock: false } => StationStatus.Locked,
+            { HasUnlock: false } and not IDurationCompleteInvoker => StationStatus.Buried,
+            { HasUnlock: false } => station.GroundSegmentData.HasInteractable ? StationStatus.Openable : StationStatus.Closed,
             GroundSegmentWorkshop { HasActivate: false, CharacterSegmentNpc.HasSaved: false } => StationStatus.KeeperLockedUp,
             { HasActivate: false } => StationStatus.KeeperOnTheWay,
             GroundSegmentCrafterBase { IsCrafting: true } => StationStatus.Busy,

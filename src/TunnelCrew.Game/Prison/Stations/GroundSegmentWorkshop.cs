@@ -23,6 +23,9 @@ public abstract class GroundSegmentWorkshop : GroundSegmentCrafterBase
             keeper.SetAsInteractable();
         }
         TakeOnKeeper();
+        // Starting up turns everyone the same way, which would leave this one with the work behind them.
+        if (keeper.HasSaved)
+            keeper.Transform.Rotation = NpcPosition.Rotation;
     }
 
     public override void ActivateGroundSegment()

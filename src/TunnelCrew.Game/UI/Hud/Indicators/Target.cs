@@ -5,7 +5,7 @@ public sealed class Target : Component
 {
     public Color TargetColor { get; init; } = Color.Red;
 
-    public bool NeedBoxIndicator { get; init; } = true;
+    public bool NeedBoxIndicator { get; set; } = true;
 
     public bool NeedArrowIndicator { get; init; } = true;
 
