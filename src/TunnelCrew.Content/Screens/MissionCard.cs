@@ -21,6 +21,7 @@ static class MissionCard
         (rail.Transform.LocalScale, slider.Transform.LocalScale) = (new Vector3(Gearing), new Vector3(1 / Gearing));
 
         var card = slider.BlankButton(UiPanel, Width, Height, out var face).Named("Show me");
+        card.Entity.Add<KeepClear>();
         var picture = face.Well(124, 124).Pin(Anchor.Left, 10).Icon(null, 112);
         var description = face.Note("", 36, align: Anchor.Left).Inset(150, 58, 120, 8);
         var progress = face.Bar(UiGood, 450, 42).Pin(Anchor.BottomLeft, 146, 12);

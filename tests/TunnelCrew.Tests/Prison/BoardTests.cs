@@ -32,7 +32,8 @@ public class BoardTests
                     Assert.True(Screen.SafeArea.Contains(bounds), $"{station}: {image} leaves the screen at {bounds}.");
                     Assert.True(bounds.Max.Y < missionCard.ScreenBounds.Min.Y, $"{station}: {image} reaches the HUD at {bounds}.");
                 }
-                Assert.All(board.Entity.FindAllInChildren<UiButton>().Where(button => button.Interactable), button => Assert.True(button.IsReachable));
+                Assert.All(board.Entity.FindAllInChildren<UiButton>().Where(button => button.Interactable),
+                    button => Assert.True(button.IsReachable));
             }
         }
     }
@@ -43,7 +44,8 @@ public class BoardTests
         using var game = TestGame.InPrison(() => Progress.UpTo<UpgradeToolMissionData>());
         var board = game.Visit<ItemSubPanelActive>(game.Station(Stations.Smithy));
         var labels = board.Entity.FindAllInChildren<UiLabel>();
-        var talk = game.Panel<InGamePanel>()!.Entity.FindAllInChildren<UISpeechBubble>().Select(bubble => bubble.SpeechText.Rect).ToList();
+        var talk = game.Panel<InGamePanel>()!.Entity.FindAllInChildren<UISpeechBubble>()
+            .Select(bubble => bubble.SpeechText.Rect).ToList();
 
         game.RunUntil(() => talk.Exists(IsOverTheBoard));
         game.Run(0.5f);

@@ -102,5 +102,7 @@ public class CrewStationTests
         Vector2.Distance(Camera.Main!.WorldToScreen(thing.Transform.Position).AsVector2(), Screen.SafeArea.Centre) < 300;
 
     static IEnumerable<CrewCharacterData> Captives(TestGame game) =>
-        game.Prison.Entity.FindAllInChildren<SaveCrewHandler>().Select(spot => spot.CharacterAlly?.CrewCharacterData).OfType<CrewCharacterData>();
+        game.Prison.Entity.FindAllInChildren<SaveCrewHandler>()
+            .Select(spot => spot.CharacterAlly?.CrewCharacterData)
+            .OfType<CrewCharacterData>();
 }

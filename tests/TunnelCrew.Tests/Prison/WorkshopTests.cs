@@ -27,7 +27,9 @@ public class WorkshopTests
         var waited = game.RunUntil(() => ClaimButton(smithy).IsReachable);
         Assert.InRange(waited, seconds - 1, seconds + 1);
         Assert.False(board.BuyButton.IsReachable);
-        Assert.Equal(price.Select(entry => entry.CurrencyAmount), price.Select((entry, i) => before[i] - game.Amount(entry.CurrencyType)));
+        Assert.Equal(
+            price.Select(entry => entry.CurrencyAmount),
+            price.Select((entry, i) => before[i] - game.Amount(entry.CurrencyType)));
         Assert.Same(Tools.Spoon, game.Tool);
 
         game.Claim(smithy);
@@ -77,7 +79,7 @@ public class WorkshopTests
     [Fact]
     public void The_smithy_sells_nothing_after_the_last_tool()
     {
-        using var game = TestGame.InPrison(() => Rich<UpgradeToolMissionData>(mission => mission.TargetDiggingTool == Tools.All[^1]));
+        using var game = TestGame.InPrison(() => Rich<UpgradeToolMissionData>(goal => goal.TargetDiggingTool == Tools.All[^1]));
         var smithy = game.Station<GroundSegmentToolCrafter>();
         game.Order(smithy);
         game.Claim(smithy);
@@ -179,7 +181,8 @@ public class WorkshopTests
 
     static bool IsTokens(CurrencyBundle bundle) => bundle.CurrencyType == CurrencyType.Token;
 
-    static UiButton ClaimButton(GroundSegmentCrafterBase crafter) => crafter.CrafterSegmentCanvasBase!.SubPanelProgressionBase.ClaimButton;
+    static UiButton ClaimButton(GroundSegmentCrafterBase crafter) =>
+        crafter.CrafterSegmentCanvasBase!.SubPanelProgressionBase.ClaimButton;
 
     static IEnumerable<string> PriceOn(ItemSubPanelActive board) =>
         board.Entity.FindAllInChildren<UIResourceUnit>().Select(row => row.CurrencyText.Text);

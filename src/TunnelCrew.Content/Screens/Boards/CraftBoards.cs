@@ -127,7 +127,8 @@ public static class CraftBoards
             Price = details.Row(356, 76, spacing: 20).Pin(Anchor.Bottom).Transform;
 
             Buy = frame.Button("UPGRADE", width: 592, height: 108).Pin(Anchor.Bottom, y: 48).Named("Buy");
-            TokenHint = frame.Pill(Icons.Token, "Heists pay in tokens", 420, 54, Palette.Plum).Pin(Anchor.Bottom, y: -16).Hidden().Entity;
+            TokenHint = frame.Pill(Icons.Token, "Heists pay in tokens", 420, 54, Palette.Plum)
+                .Pin(Anchor.Bottom, y: -16).Hidden().Entity;
         }
 
         public Entity Face { get; }

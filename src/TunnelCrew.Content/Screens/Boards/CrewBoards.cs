@@ -40,7 +40,7 @@ public static class CrewBoards
 
     static void HiringRow(UiImage row, CrewCharacterData member)
     {
-        row.Note(member.ObjectName, 30, align: Anchor.Left).Sized(216, 42).Pin(Anchor.TopLeft, 104, 2);
+        row.Note(member.ObjectName, 28, align: Anchor.Left).Sized(216, 42).Pin(Anchor.TopLeft, 104, 2);
         row.Stars(member.AiLevelStats.Count, 34, out var pips).HeldBy(Anchor.Left).Pin(Anchor.BottomLeft, 102, 11);
         var hire = row.Purchase("HIRE", Palette.UiGood, out var hireCost);
         var upgrade = row.Purchase("TRAIN", Palette.UiInfo, out var upgradeCost);
@@ -65,7 +65,7 @@ public static class CrewBoards
 
     static void RevivingRow(UiImage row, CrewCharacterData member)
     {
-        row.Note(member.ObjectName, 30, align: Anchor.Left).Sized(216, 60).Pin(Anchor.Left, 104, 3);
+        row.Note(member.ObjectName, 28, align: Anchor.Left).Sized(216, 60).Pin(Anchor.Left, 104, 3);
         var revive = row.Purchase("REVIVE", Palette.UiGood, out var cost);
         row.Entity.Add(new UICrewReviveUnit
         {
@@ -84,11 +84,13 @@ public static class CrewBoards
 
         UiButton Purchase(string verb, Color color, out UiLabel price)
         {
-            var button = row.BlankButton(color, SlotWidth, RowHeight - 4, out var top, radius: 24).Pin(Anchor.Right, 4).Named(verb).Hidden();
+            var button = row.BlankButton(color, SlotWidth, RowHeight - 4, out var top, radius: 24);
+            button.Pin(Anchor.Right, 4).Named(verb).Hidden();
             var line = top.Row(SlotWidth - 24, 48, spacing: 18);
             line.Word(verb, 28);
-            // On cream, so that a price reads in red as well as in white.
-            price = line.Pill(Icons.Coin, "0", 140, 48, Palette.Cream).Caption;
+            // On ink, so that a price reads in red as well as in white.
+            price = line.Pill(Icons.Coin, "0", 140, 48, Palette.Ink).Caption;
+            price.FontSize = 33;
             return button;
         }
 

@@ -11,7 +11,7 @@ static class StationMoments
         Played("station-gun-bench", () => Progress.UpTo<UpgradeWeaponMissionData>(), GunBench),
         Played("station-coin-press", () => Progress.UpTo<ProduceProductMissionData>(), CoinPress),
         Played("station-crew-den", () => Progress.UpTo<UnlockCrewMissionData>(), CrewDen),
-        Played("station-full-crew", () => Progress.UpTo<UpgradeToolMissionData>(mission => mission.TargetDiggingTool == Tools.All[^1]), FullCrew),
+        Played("station-full-crew", () => Progress.UpTo<UpgradeToolMissionData>(IsLastTool), FullCrew),
         Played("station-yard", () => Progress.UpTo<UnlockGraveyardMissionData>(), Yard),
     ];
 
@@ -160,6 +160,8 @@ static class StationMoments
         game.Run(2);
         snap("e-after");
     }
+
+    static bool IsLastTool(UpgradeToolMissionData mission) => mission.TargetDiggingTool == Tools.All[^1];
 
     static Place Beside(GroundSegmentBase station, float offset) => Place.Of(station) with { X = Place.Of(station).X + offset };
 }
