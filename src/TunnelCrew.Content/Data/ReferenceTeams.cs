@@ -19,8 +19,8 @@ static class ReferenceTeams
         Team(Heists.Museum, damage: 0.54f, health: 4.0f, Weapons.Nailgun, 0, [2, 1, 1]);
         Team(Heists.CardClub, damage: 0.56f, health: 4.4f, Weapons.Shotgun, 0, [2, 2, 1, 0]);
         Team(Heists.Casino, damage: 0.58f, health: 4.8f, Weapons.TommyGun, 0, [3, 2, 2, 1]);
-        Team(Heists.SavingsBank, damage: 0.62f, health: 5.0f, Weapons.TommyGun, 0, [3, 3, 2, 1, 0]);
-        Team(Heists.GoldReserve, damage: 0.68f, health: 5.0f, Weapons.Bazooka, 0, [4, 3, 2, 1, 1]);
+        Team(Heists.SavingsBank, damage: 0.68f, health: 4.6f, Weapons.TommyGun, 0, [3, 3, 2, 1, 0]);
+        Team(Heists.GoldReserve, damage: 0.80f, health: 4.6f, Weapons.Bazooka, 0, [4, 3, 2, 1, 1]);
     }
 
     static void Team(HeistMapData heist, float damage, float health, WeaponBaseData weapon, int weaponLevel, int[] crewLevels)

@@ -28,20 +28,20 @@ public static class Weapons
 
     public static readonly LongRangeWeaponData Shotgun = Gun("641a1e44-0c37-40d1-a6d8-8826db986ef9", "Shotgun",
         Icons.Shotgun, TwoHandedGun, Projectiles.Buckshot, Sounds.Shotgun, shotsASecond: 1.4f, range: 6.5f,
-        new Level(Dps: 62, Health: 530, Crit: 12, Craft: 32, Coins: 90, Tokens: 3, After: Heists.Museum),
-        new Level(Dps: 73, Health: 610, Crit: 13, Craft: 32, Coins: 90, Tokens: 1, After: Heists.Museum),
+        new Level(Dps: 62, Health: 530, Crit: 12, Craft: 32, Coins: 80, Tokens: 3, After: Heists.Museum),
+        new Level(Dps: 73, Health: 610, Crit: 13, Craft: 32, Coins: 80, Tokens: 1, After: Heists.Museum),
         new Level(Dps: 86, Health: 700, Crit: 14, Craft: 35, Coins: 90, Tokens: 2, After: Heists.CardClub));
 
     public static readonly LongRangeWeaponData TommyGun = Gun("7085cffc-b85a-40ee-8d6d-47f5ec7816e8", "Tommy Gun",
         Icons.TommyGun, TwoHandedGun, Projectiles.Tracer, Sounds.TommyGun, shotsASecond: 6, range: 6.8f,
         new Level(Dps: 102, Health: 800, Crit: 14, Craft: 40, Coins: 100, Tokens: 3, After: Heists.CardClub),
-        new Level(Dps: 120, Health: 920, Crit: 15, Craft: 40, Coins: 160, Tokens: 2, After: Heists.Casino),
-        new Level(Dps: 142, Health: 1060, Crit: 16, Craft: 45, Coins: 190, Tokens: 3, After: Heists.Casino));
+        new Level(Dps: 120, Health: 920, Crit: 15, Craft: 40, Coins: 120, Tokens: 2, After: Heists.Casino),
+        new Level(Dps: 142, Health: 1060, Crit: 16, Craft: 45, Coins: 140, Tokens: 3, After: Heists.Casino));
 
     public static readonly LongRangeWeaponData Bazooka = Gun("bd5a3446-4012-43fb-9fe5-b56ce0a43963", "Bazooka",
         Icons.Bazooka, ShoulderGun, Projectiles.Rocket, Sounds.Bazooka, shotsASecond: 1, range: 7,
-        new Level(Dps: 168, Health: 1220, Crit: 16, Craft: 55, Coins: 260, Tokens: 5, After: Heists.SavingsBank),
-        new Level(Dps: 198, Health: 1400, Crit: 18, Craft: 55, Coins: 260, Tokens: 4, After: Heists.SavingsBank),
+        new Level(Dps: 168, Health: 1220, Crit: 16, Craft: 55, Coins: 180, Tokens: 5, After: Heists.SavingsBank),
+        new Level(Dps: 198, Health: 1400, Crit: 18, Craft: 55, Coins: 220, Tokens: 4, After: Heists.SavingsBank),
         new Level(Dps: 234, Health: 1610, Crit: 20, Craft: 60, Coins: 300, Tokens: 5, After: Heists.GoldReserve));
 
     /// <summary>In the order in which they are crafted.</summary>

@@ -76,6 +76,21 @@ public class WeaponTests
     }
 
     [Fact]
+    public void A_shot_flies_on_past_a_wall_that_it_only_grazes()
+    {
+        using var game = Sparring.InStreet();
+        var start = game.Player.Transform.Position + Vector3.UnitY * 20;
+        game.PlaceWall(new Vector3(1, 20, 2.1f), new Vector3(4, 4, 4));
+        var shot = Pool.Spawn(Projectiles.Bullet);
+        (shot.Transform.Position, shot.Transform.Rotation) = (start, Rotations.Yaw(90));
+
+        shot.Initialize(game.Blow(1));
+        game.Run(0.5f);
+
+        Assert.True(shot.Entity.IsActive && shot.Transform.Position.X > start.X + 5);
+    }
+
+    [Fact]
     public void The_gun_sets_the_players_health_and_the_ring_that_shows_its_range()
     {
         using var game = TestGame.InHeist(4);

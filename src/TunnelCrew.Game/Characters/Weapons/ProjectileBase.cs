@@ -6,9 +6,10 @@ public class ProjectileBase : Component
     /// <summary>By now a shot that has met nothing is far out of sight.</summary>
     const float LongestFlight = 3;
 
-    static readonly Layer WallLayer = Layer.Named(LayerKeyContainer.Wall);
+    static readonly LayerSet Walls = LayerSet.Of(LayerKeyContainer.Wall);
 
     AttackData attackData;
+    Collider? wallAhead;
     bool hasMovementStart;
     float secondsFlown;
 
@@ -85,7 +86,7 @@ public class ProjectileBase : Component
     protected override void OnTriggerEnter(Collider other)
     {
         var target = other.FindTarget(attackData.AllowedTypes);
-        if (!hasMovementStart || (target is null && other.Entity.Layer != WallLayer))
+        if (!hasMovementStart || (target is null && other != wallAhead))
             return;
 
         // A fast shot is already beyond what it met, and must burst on the near side.
@@ -102,6 +103,8 @@ public class ProjectileBase : Component
         var (muzzle, line) = (Transform.Position, Transform.Forward);
         Transform.Position -= line * MathF.Max(Vector3.Dot(muzzle - attackData.Attacker.AttackerTransform.Position, line), 0);
         ProjectileCollider.SweepFromHere();
+        // A wall that is only grazed does not count, or whoever stands beside one could never hit what is in plain sight.
+        wallAhead = Physics.Cast(new Ray(Transform.Position, line), ProjectileSpeed * LongestFlight, Walls)?.Collider;
         Transform.Position = muzzle;
     }
 }
