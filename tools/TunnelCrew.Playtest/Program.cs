@@ -6,7 +6,8 @@ static class Program
     static readonly Command[] Commands =
     [
         new("shots", "--out DIR [--only PREFIX] [--size WxH]", "Draws the named moments into PNG files.", ShotsCommand.Run),
-        new("campaign", "[--seed N] [--wander]", "Plays from an empty save to the last mission, sensibly or not.", CampaignCommand.Run),
+        new("campaign", "[--seed N] [--wander]", "Plays from an empty save to the last mission, sensibly or not.",
+            CampaignCommand.Run),
         new("balance", "[--heist N] [--seeds N]", "Plays each heist with its own team and with a weaker one.", BalanceCommand.Run),
     ];
 

@@ -32,7 +32,8 @@ public sealed class CampaignTests
             Progress.UpToMission(Missions.Chain.MissionDatasOrder.Count + 1);
             Progress.Dig(GroundPlan.Tiles.Select(tile => tile.Cell));
         });
-        var faces = GroundPlan.Tiles.Select(tile => new Place(GroundPlan.MiddleOf(tile.Cell.X), GroundPlan.FloorOf(tile.Cell))).ToList();
+        var faces = GroundPlan.Tiles
+            .Select(tile => new Place(GroundPlan.MiddleOf(tile.Cell.X), GroundPlan.FloorOf(tile.Cell))).ToList();
 
         Assert.All(game.Prison.EnvironmentActivityService.GroundSegmentBases.Select(Place.Of), station =>
         {

@@ -103,10 +103,10 @@ public sealed class ContentCheckTests
         {
             var opened = game.DiggableTiles(tool).Except(dug).ToList();
             dug.AddRange(opened);
-            foreach (var (currency, price) in next.WeaponLevelStats[0].UpgradeResourceBundle.Where(part => part.CurrencyType != CurrencyType.Wood))
+            foreach (var (currency, price) in next.GetResourceBundle().Where(part => part.CurrencyType != CurrencyType.Wood))
             {
                 var held = Total(opened.SelectMany(tile => tile.BreakablePropData.CurrencyBundle), currency);
-                Assert.True(held >= Margin * price, $"The {tool.WeaponName} opens up {held} {currency}; the {next.WeaponName} costs {price}.");
+                Assert.True(held >= Margin * price, $"The {tool.Name} opens up {held} {currency}; the {next.Name} costs {price}.");
             }
         }
     }
@@ -115,7 +115,8 @@ public sealed class ContentCheckTests
     public void Tools_and_weapons_never_compete_for_a_currency_and_the_opening_missions_pay_for_the_first_tool()
     {
         var firstPrice = Tools.All[1].WeaponLevelStats[0].UpgradeResourceBundle;
-        var opening = Chain.TakeWhile(mission => mission is not UpgradeToolMissionData).SelectMany(mission => mission.MissionCompletePrizeBundle);
+        var opening = Chain.TakeWhile(mission => mission is not UpgradeToolMissionData)
+            .SelectMany(mission => mission.MissionCompletePrizeBundle);
 
         Assert.All(firstPrice, part => Assert.True(Total(opening, part.CurrencyType) >= part.CurrencyAmount, $"Short of {part}"));
         Assert.Equal([CurrencyType.Iron, CurrencyType.Rock], PaidIn(Tools.All.Skip(2)));
@@ -142,14 +143,14 @@ public sealed class ContentCheckTests
         var markers = Stage.FindAll<MissionObject>().ToDictionary(marker => marker.ReleatedMissionObjectData);
 
         // The save moves on mission by mission, under a prison that stays as it was before the first blow.
-        foreach (var (index, mission) in Chain.Index())
+        foreach (var mission in Chain)
         {
             var tool = Tools.All.Single(tool => tool.HasSelected);
             var marker = markers[mission.MissionObjectData!];
-            var isInReach = game.CanReach(Place.Of(marker), tool)
-                && marker.Entity.Find<BreakableProp>()?.BreakablePropData.PropQualityIndex is var hardness && !(hardness > tool.WeaponQualityIndex);
-            Assert.True(isInReach, $"Mission {index + 1}, \"{mission.MissionDescription}\", is out of reach of the {tool.WeaponName}.");
-            Assert.True(IsOpen(mission), $"Mission {index + 1}, \"{mission.MissionDescription}\", comes before what it needs.");
+            var hardness = marker.Entity.Find<BreakableProp>()?.BreakablePropData.PropQualityIndex ?? 0;
+            var isInReach = game.CanReach(Place.Of(marker), tool) && hardness <= tool.WeaponQualityIndex;
+            Assert.True(isInReach, $"\"{mission.MissionDescription}\" is out of reach of the {tool.Name}.");
+            Assert.True(IsOpen(mission), $"\"{mission.MissionDescription}\" comes before what it needs.");
             Progress.Finish(mission);
         }
     }
@@ -162,7 +163,7 @@ public sealed class ContentCheckTests
         foreach (var mission in Chain)
         {
             if (mission is CompleteHeistMissionData { HeistMapData: var heist })
-                Assert.Equal((heist.HeistName, heist.GetCrewTotalPower()), (heist.HeistName, HeistDifficultyConfiguration.GetPlayerCurrentPowers()));
+                Assert.Equal((heist, heist.GetCrewTotalPower()), (heist, HeistDifficultyConfiguration.GetPlayerCurrentPowers()));
             Progress.Finish(mission);
         }
     }
@@ -176,9 +177,11 @@ public sealed class ContentCheckTests
         // The press is what turns coins, which never run out, into the tokens that a weapon may cost.
         UpgradeWeaponMissionData { TargetWeaponBaseData: var weapon } =>
             Keepers.Gunsmith.HasSaved && Stations.CoinPress.HasUnlocked && Weapons.All.TakeWhile(earlier => earlier != weapon)
-                .SelectMany(earlier => earlier.WeaponLevelStats).Append(weapon.WeaponLevelStats[0]).All(step => IsWon(step.RequiredHeist)),
+                .SelectMany(earlier => earlier.WeaponLevelStats).Append(weapon.WeaponLevelStats[0])
+                .All(step => IsWon(step.RequiredHeist)),
         ProduceProductMissionData => Stations.CoinPress.HasUnlocked && Stations.Jeep.HasUnlocked,
-        UnlockCrewMissionData { CrewCharacterData: var member } => Stations.CrewDen.HasUnlocked && IsWon(member.AiLevelStats[0].RequiredHeist),
+        UnlockCrewMissionData { CrewCharacterData: var member } =>
+            Stations.CrewDen.HasUnlocked && IsWon(member.AiLevelStats[0].RequiredHeist),
         SaveCrewMissionData { CrewCharacterData: var member } => member.HasSaveStart,
         UpgradeCrewMissionData { CrewCharacterData: var member } =>
             member.HasUnlock && IsWon(member.AiLevelStats[member.CharacterLevel + mission.RequiredCount].RequiredHeist),

@@ -4,7 +4,8 @@ namespace TunnelCrew.Tests;
 public sealed class TestGame(Action? arrange = null, Platform? platform = null) : Playthrough(arrange, platform)
 {
     /// <summary>Ready to play in the prison, with the tutorial done and every mission before the given one.</summary>
-    public static TestGame InPrison(int mission = 1, Platform? platform = null) => InPrison(() => Progress.UpToMission(mission), platform);
+    public static TestGame InPrison(int mission = 1, Platform? platform = null) =>
+        InPrison(() => Progress.UpToMission(mission), platform);
 
     /// <summary>Ready to play in the prison, with the tutorial done, on a save that the test writes.</summary>
     public static TestGame InPrison(Action arrange, Platform? platform = null) =>
@@ -19,7 +20,8 @@ public sealed class TestGame(Action? arrange = null, Platform? platform = null) 
         });
 
     /// <summary>Claims the one logged error that contains the text.</summary>
-    public void ExpectError(string containing) => Excuse(Assert.Single(Errors, error => error.Contains(containing, StringComparison.Ordinal)));
+    public void ExpectError(string containing) =>
+        Excuse(Assert.Single(Errors, error => error.Contains(containing, StringComparison.Ordinal)));
 
     public override void Dispose()
     {

@@ -41,7 +41,8 @@ static class BalanceCommand
         var isBalanced = won >= LeastShareWon && damage >= LeastDamage && !(wonFromBehind > MostShareWonFromBehind);
         Console.WriteLine(
             $"{index + 1} {heist.HeistName,-13}{won,6:0%}{damage,8:0%}{ready.Average(trial => trial.Fallen),8:F1}"
-            + $"{ready.Average(trial => trial.Seconds),9:F0}{ready.Max(trial => trial.Seconds),10:F0}  {wonFromBehind,4:0%}{(isBalanced ? "" : "  OUT OF BALANCE")}");
+            + $"{ready.Average(trial => trial.Seconds),9:F0}{ready.Max(trial => trial.Seconds),10:F0}"
+            + $"  {wonFromBehind,4:0%}{(isBalanced ? "" : "  OUT OF BALANCE")}");
         return isBalanced;
     }
 
@@ -55,7 +56,8 @@ static class BalanceCommand
         using var game = new Playthrough(Arrange, new Platform { Seed = seed });
         game.RunUntilPlayable();
         game.SkipToHeist();
-        List<HealthSystemBase> team = [game.Player.HealthSystemBase, .. game.Heist.CharacterAllies.Select(ally => ally.HealthSystemBase)];
+        List<HealthSystemBase> team =
+            [game.Player.HealthSystemBase, .. game.Heist.CharacterAllies.Select(ally => ally.HealthSystemBase)];
         var start = game.Seconds;
         try
         {

@@ -7,6 +7,7 @@ namespace TunnelCrew.Playtest;
 public sealed class CarelessPlayer : SensiblePlayer
 {
     const double WhimChance = 0.3;
+    const double JoyrideChance = 0.35;
     const int LongestDiggingSpree = 10;
     const int LongestSitting = 600;
     const int LongestAbsence = 120;
@@ -69,7 +70,7 @@ public sealed class CarelessPlayer : SensiblePlayer
         foreach (var member in Crew.All.Where(member => member.HasSaveStart))
             yield return () => Do("rescuing", Game.Free, member);
 
-        if (Stations.Jeep.HasUnlocked && Crew.All.Any(member => member is { HasUnlock: true, HasDeath: false }) && random.Next(4) == 0)
+        if (Stations.Jeep.HasUnlocked && HeistDifficultyConfiguration.EligibleCrew.Any() && random.NextDouble() < JoyrideChance)
             yield return PullHeist;
     }
 
@@ -95,7 +96,8 @@ public sealed class CarelessPlayer : SensiblePlayer
     }
 
     bool CanOpen(GroundSegmentBase station) =>
-        !station.HasUnlock && (Place.Of(station).Floor == 0 ? station.GroundSegmentData.HasInteractable : Game.CanReach(Place.Of(station)));
+        !station.HasUnlock
+        && (Place.Of(station).Floor == 0 ? station.GroundSegmentData.HasInteractable : Game.CanReach(Place.Of(station)));
 
     void DigAhead()
     {

@@ -68,8 +68,10 @@ public sealed class Logbook
         if (!IsFinished && Chain[missions.Count] is { HasMissionCompleted: true } mission)
         {
             missions.Add((mission, game.Seconds));
-            var wallet = Currencies.All.Where(currency => currency != Currencies.TempCoin).Select(currency => $"{currency.Name} {currency.Currency,-4}");
-            output.WriteLine($"{missions.Count,2} {Clock(game.Seconds)}  {mission.MissionDescription,-36} {string.Join(' ', wallet).TrimEnd()}");
+            var wallet = Currencies.All.Where(currency => currency != Currencies.TempCoin)
+                .Select(currency => $"{currency.Name} {currency.Currency,-4}");
+            var line = $"{missions.Count,2} {Clock(game.Seconds)}  {mission.MissionDescription,-36} {string.Join(' ', wallet)}";
+            output.WriteLine(line.TrimEnd());
         }
     }
 

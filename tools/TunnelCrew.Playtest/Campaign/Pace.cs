@@ -18,6 +18,6 @@ static class Pace
             .. logbook.Activities.Select(activity => ($"one stretch of \"{activity.Key}\"", activity.Value.Longest, 0, 3 * Minute)),
         ];
         return marks.Where(mark => mark.Seconds < mark.Least || mark.Seconds > mark.Most)
-            .Select(mark => $"{mark.What} took {mark.Seconds / Minute:F1} minutes, not {mark.Least / Minute} to {mark.Most / Minute}");
+            .Select(mark => $"{mark.What} took {mark.Seconds / Minute:F1} min, not {mark.Least / Minute}-{mark.Most / Minute}");
     }
 }

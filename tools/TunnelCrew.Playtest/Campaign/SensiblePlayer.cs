@@ -52,7 +52,8 @@ public class SensiblePlayer(Playthrough game, Logbook logbook)
     }
 
     protected bool CanPayFor(WeaponBaseData item) =>
-        item.GetRequiredHeistData() is not { HasCompleted: false } && game.Service<CurrencyService>().CurrencyHasEnough(item.GetResourceBundle());
+        item.GetRequiredHeistData() is not { HasCompleted: false }
+        && game.Service<CurrencyService>().CurrencyHasEnough(item.GetResourceBundle());
 
     /// <summary>Does nothing if there is nothing left to dig.</summary>
     protected bool Dig()
@@ -188,7 +189,8 @@ public class SensiblePlayer(Playthrough game, Logbook logbook)
     void SeeThrough(GroundSegmentCrafterBase crafter)
     {
         var secondsLeft = (crafter.SegmentTimeHandler!.CraftProgression!.CompleteTime - WallClock.Now).TotalSeconds;
-        if (game.DiggableTiles().FirstOrDefault() is { } tile && secondsLeft > SecondsToWalk(Place.Of(game.Player), Place.Of(tile), Place.Of(crafter)))
+        if (game.DiggableTiles().FirstOrDefault() is { } tile
+            && secondsLeft > SecondsToWalk(Place.Of(game.Player), Place.Of(tile), Place.Of(crafter)))
             Dig();
         else
             Do("collecting a craft", game.Claim, crafter);

@@ -28,6 +28,8 @@ sealed class Burglar(HeistLevelHolder heist)
 
     CharacterPlayer Player => heist.CharacterPlayer;
 
+    HeistChunkCreator Map => heist.HeistChunkCreator;
+
     Vector3 Position => Player.Transform.Position.Flat();
 
     bool IsHitting => Time.Now - aimUnchangedSince < Patience;
@@ -54,8 +56,9 @@ sealed class Burglar(HeistLevelHolder heist)
 
     public string Describe()
     {
-        var crew = heist.CharacterAllies.Where(ally => !ally.HasDeath).Select(ally => $"{Where(ally)} in {ally.FSMStateController.CurrentFsm}");
-        var loot = heist.HeistChunkCreator.HeistObjects.Select(Where);
+        var crew = heist.CharacterAllies.Where(ally => !ally.HasDeath)
+            .Select(ally => $"{Where(ally)} in {ally.FSMStateController.CurrentFsm}");
+        var loot = Map.HeistObjects.Select(Where);
         return $"making for {Where(goal)}, aiming at {Where(Player.AttackSystemBase.Target as Component)}, "
             + $"with {string.Join(" and ", crew)}; loot left: {string.Join(", ", loot)}";
 
@@ -81,9 +84,9 @@ sealed class Burglar(HeistLevelHolder heist)
             Navigator.FindPath(Position, PointOf(goal), route);
     }
 
-    IEnumerable<Component> Goals() => heist.HeistChunkCreator is { BreakableDoor: { HasDeath: false } door }
-        ? [door]
-        : [.. heist.HeistChunkCreator.HeistObjects.Where(loot => loot.CanCollect), .. heist.HeistChunkCreator.BreakableProps, .. heist.CharacterPolices];
+    IEnumerable<Component> Goals() => Map.BreakableDoor.HasDeath
+        ? [.. Map.HeistObjects.Where(loot => loot.CanCollect), .. Map.BreakableProps, .. heist.CharacterPolices]
+        : [Map.BreakableDoor];
 
     float WalkingDistanceTo(Component thing) => Navigator.FindPath(Position, PointOf(thing), route) == PathResult.None
         ? float.MaxValue
@@ -93,6 +96,7 @@ sealed class Burglar(HeistLevelHolder heist)
     {
         CharacterEnemy { HasDeath: false } when IsHitting => true,
         BreakableProp prop when prop == goal && IsHitting => true,
-        _ => goal is HeistObject loot && Vector3.Distance(PointOf(loot), Position) < loot.Entity.Get<Collider>().Bounds.Size.X / 2 - 0.2f,
+        _ => goal is HeistObject loot
+            && Vector3.Distance(PointOf(loot), Position) < loot.Entity.Get<Collider>().Bounds.Size.X / 2 - 0.2f,
     };
 }

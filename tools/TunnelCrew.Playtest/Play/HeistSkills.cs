@@ -8,7 +8,7 @@ public static class HeistSkills
 
     extension(Playthrough game)
     {
-        /// <summary>Leaves for the next heist from wherever the player stands, as a set-up does that has no time for the jeep.</summary>
+        /// <summary>Leaves for the next heist without the walk to the jeep: for setting up, not for play.</summary>
         public void SkipToHeist()
         {
             game.Prison.LoadHeistLevel();

@@ -7,7 +7,8 @@ public readonly record struct Place(float X, int Floor = 0)
     const float Slack = 0.3f;
 
     /// <summary>The place on the floor under a point.</summary>
-    public static Place Under(Vector3 point) => new(point.X, Math.Max((int)MathF.Ceiling((-point.Y - Slack) / GroundPlan.FloorHeight), 0));
+    public static Place Under(Vector3 point) =>
+        new(point.X, Math.Max((int)MathF.Ceiling((-point.Y - Slack) / GroundPlan.FloorHeight), 0));
 
     public static Place Of(Component thing) => Under(thing.Transform.Position);
 

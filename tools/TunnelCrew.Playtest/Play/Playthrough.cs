@@ -56,7 +56,8 @@ public class Playthrough : IDisposable
         && Stage.FindScene(World.Assets.ScenePaths[0]) is null
         && Panel<UILoadingPanel>() is not ({ IsOpen: true } or { IsOppening: true });
 
-    public T Service<T>() where T : ServiceScopeBase<T> => Find<T>() ?? throw new InvalidOperationException($"No {typeof(T).Name} runs.");
+    public T Service<T>() where T : ServiceScopeBase<T> =>
+        Find<T>() ?? throw new InvalidOperationException($"No {typeof(T).Name} runs.");
 
     /// <summary>The newest panel of a kind, open or not.</summary>
     public T? Panel<T>() where T : class, IUIPanel => Find<UIService>()?.Get<T>();
@@ -118,7 +119,9 @@ public class Playthrough : IDisposable
     /// <summary>Says why play cannot go on, and where.</summary>
     public StuckException Stuck(string why)
     {
-        var place = Level is { CharacterPlayer.IsAlive: true } level ? $"{level.LevelType} at {Player.Transform.Position:F1}" : "no level";
+        var place = Level is { CharacterPlayer.IsAlive: true } level
+            ? $"{level.LevelType} at {Player.Transform.Position:F1}"
+            : "no level";
         return new($"Stuck in {place}: {why}.{(errors is [var first, ..] ? $" The first error was: {first}" : "")}");
     }
 

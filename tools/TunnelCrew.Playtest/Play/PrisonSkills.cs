@@ -65,7 +65,8 @@ public static class PrisonSkills
 
         public Cell DigNearestTile()
         {
-            var tile = game.DiggableTiles().FirstOrDefault() ?? throw game.Stuck($"nothing is left that the {game.Tool.WeaponName} can dig");
+            var tile = game.DiggableTiles().FirstOrDefault()
+                ?? throw game.Stuck($"nothing is left that the {game.Tool.WeaponName} can dig");
             game.Break(tile);
             return tile.GridPointer;
         }
@@ -80,12 +81,13 @@ public static class PrisonSkills
 
         /// <summary>Stands by a keeper who waits in the cell.</summary>
         public void Free(NonCombatNpcData keeper) =>
-            game.HeadFor(Place.Under(game.Prison.CharacterSpawnPoint.Position), () => keeper.HasSaved, $"{keeper.ObjectName} to be freed");
+            game.HeadFor(new Place(PrisonMap.Spawn), () => keeper.HasSaved, $"{keeper.ObjectName} to be freed");
 
         /// <summary>Beats the officers who hold a hired member, and stands by the captive.</summary>
         public void Free(CrewCharacterData member)
         {
-            var spot = game.Prison.Entity.FindAllInChildren<SaveCrewHandler>().Single(spot => spot.CharacterAlly?.CrewCharacterData == member);
+            var spot = game.Prison.Entity.FindAllInChildren<SaveCrewHandler>()
+                .Single(spot => spot.CharacterAlly?.CrewCharacterData == member);
             while (spot.Entity.FindAllInChildren<CharacterPolice>().Find(officer => !officer.HasDeath) is { } officer)
                 game.Break(officer);
             game.HeadFor(Place.Under(spot.CrewTransform.Position), () => member.HasUnlock, $"{member.ObjectName} to be freed");

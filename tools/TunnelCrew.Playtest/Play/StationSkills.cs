@@ -4,6 +4,7 @@ namespace TunnelCrew.Playtest;
 public static class StationSkills
 {
     const float LongestCraft = 300;
+    const float StepBack = 0.9f;
 
     extension(Playthrough game)
     {
@@ -11,12 +12,12 @@ public static class StationSkills
         public TBoard Visit<TBoard>(GroundSegmentBase station) where TBoard : SubPanelBase
         {
             var board = (TBoard)station.GroundSegmentCanvasBase!.InteractivePanel;
-            var middle = Place.Of(station);
+            var (middle, room) = (Place.Of(station), station.Entity.Get<Collider>().Bounds);
             // A board is filled in as the player steps up to it, and knows nothing of what has changed since.
-            if (station.Entity.Get<Collider>().Bounds is var room && game.IsWithin(room) && (!board.IsOpen || board.IsClosing || IsStale(board)))
+            if (game.IsWithin(room) && (!board.IsOpen || board.IsClosing || IsStale(board)))
                 game.StepOutOf(room, middle.Floor);
             game.GoTo(middle);
-            game.RunUntil(() => board is { IsOpen: true, IsClosing: false }, what: $"the board of {station.GroundSegmentData.SegmentName}");
+            game.RunUntil(() => board is { IsOpen: true, IsClosing: false }, what: $"the board at {middle} to open");
             return board;
         }
 
@@ -79,8 +80,11 @@ public static class StationSkills
             && body.Max.X > room.Min.X && body.Min.X < room.Max.X && body.Max.Y > room.Min.Y && body.Min.Y < room.Max.Y;
 
         /// <summary>Leaves on the side of the ladder, which is sure to be open.</summary>
-        void StepOutOf(Bounds room, int floor) =>
-            game.GoTo(new Place(GroundPlan.LadderTo(Math.Max(floor, 1)) < room.Center.X ? room.Min.X - 0.9f : room.Max.X + 0.9f, floor));
+        void StepOutOf(Bounds room, int floor)
+        {
+            var isLadderOnTheLeft = GroundPlan.LadderTo(Math.Max(floor, 1)) < room.Center.X;
+            game.GoTo(new Place(isLadderOnTheLeft ? room.Min.X - StepBack : room.Max.X + StepBack, floor));
+        }
     }
 
     static bool IsStale(SubPanelBase board) => board switch
