@@ -27,7 +27,7 @@ public static class PrisonScene
 
         var cell = prison.AddChild("Cell", At(PrisonMap.Spawn));
         Markers.Mark(cell, Markers.Cell);
-        var arrow = prison.AddChild("Guide arrow", new(GroundPlan.LadderTo(1), 0.9f, -0.4f));
+        var arrow = prison.AddChild("Guide arrow", new(GroundPlan.LadderTo(1), 0.9f, 0.7f));
         arrow.Add(new MeshView(GuideArrow) { Material = { OutlineSize = 100 } });
 
         prison.Add(new PrisonLevelHolder

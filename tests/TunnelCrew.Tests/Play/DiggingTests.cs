@@ -40,6 +40,22 @@ public class DiggingTests
     }
 
     [Fact]
+    public void In_a_shaft_one_tile_wide_the_player_can_turn_from_one_wall_to_the_other()
+    {
+        using var game = TestGame.InPrison();
+        var shaft = GroundPlan.LadderTo(2);
+        game.Player.Transform.Position = new Vector3(shaft, GroundPlan.HeightOf(2), 0);
+
+        foreach (var way in (int[])[1, -1, 1])
+        {
+            game.Keep(
+                () => game.Push(new Vector2(way, 0)),
+                () => (game.Player.AttackSystemBase.Target?.DamageableTransform.Position.X - shaft) * way > 0,
+                limit: 0.6f);
+        }
+    }
+
+    [Fact]
     public void Two_killing_blows_in_one_frame_save_the_cell_once()
     {
         using var game = TestGame.InPrison();

@@ -3,10 +3,13 @@ namespace TunnelCrew.Content;
 /// <summary>The reach of each kind of weapon, measured from its wielder's feet.</summary>
 public static class Radars
 {
-    /// <summary>Both rows of the next column of ground, and nothing behind, overhead, underfoot or a column further on.</summary>
+    /// <summary>
+    /// Both rows of the next column of ground, and nothing behind, overhead or underfoot. Nobody turns while a target is in
+    /// reach, so it must be short enough to back out of in a shaft one tile wide.
+    /// </summary>
     public static readonly Template<TargetRadar> Ahead = new(nameof(Ahead), radar =>
     {
-        radar.Add(new BoxShape { IsTrigger = true, Center = new(0, 1.25f, 0.65f), Size = new(1, 1.7f, 0.9f) });
+        radar.Add(new BoxShape { IsTrigger = true, Center = new(0, 1.25f, 0.6f), Size = new(1, 1.7f, 0.75f) });
         return radar.Add<TargetRadarCloseRange>();
     });
 
