@@ -143,7 +143,8 @@ public static class PrisonScene
             {
                 DialogueData = RescueTalk.All[member],
                 CamFocusT = spot.Transform,
-                CrewTransform = spot.Transform,
+                // A step back from the walking line, so that the player stands before the captive rather than inside them.
+                CrewTransform = spot.AddChild("Captive", new(0, 0, 0.8f)).Transform,
                 PolicesTransform =
                 [
                     spot.AddChild("Left officer", At(-PrisonMap.OfficerDistance)).Transform,
