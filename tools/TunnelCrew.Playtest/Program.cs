@@ -9,6 +9,7 @@ static class Program
         new("campaign", "[--seed N] [--wander]", "Plays from an empty save to the last mission, sensibly or not.",
             CampaignCommand.Run),
         new("balance", "[--heist N] [--seeds N]", "Plays each heist with its own team and with a weaker one.", BalanceCommand.Run),
+        new("sounds", "--out DIR", "Saves every sound as a WAV file and lists how loud it is.", SoundsCommand.Run),
     ];
 
     static int Main(string[] arguments)

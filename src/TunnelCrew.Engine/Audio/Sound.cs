@@ -21,5 +21,11 @@ public sealed class Sound(string name, float seconds, Action<float[]> synthesise
 
     public ReadOnlySpan<float> Samples => samples.Value;
 
+    /// <summary>Whether <see cref="Samples"/> can be read without waiting.</summary>
+    public bool IsReady => samples.IsValueCreated;
+
+    /// <summary>Synthesises the sound on another thread.</summary>
+    public Task Prepare() => IsReady ? Task.CompletedTask : Task.Run(() => samples.Value);
+
     public override string ToString() => name;
 }

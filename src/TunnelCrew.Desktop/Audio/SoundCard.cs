@@ -1,0 +1,53 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+using Sound = TunnelCrew.Engine.Sound;
+
+namespace TunnelCrew.Desktop;
+
+/// <summary>The machine's speakers, fed from a mixer by the device's own thread. A process has one at a time.</summary>
+public sealed unsafe class SoundCard : IDisposable
+{
+    // The library's callback carries nothing by which to find an instance.
+    static Mixer? source;
+
+    readonly AudioStream stream;
+
+    SoundCard()
+    {
+        source = Mixer;
+        stream = Raylib.LoadAudioStream(Sound.SampleRate, sampleSize: 32, channels: 1);
+        Raylib.SetAudioStreamCallback(stream, &Fill);
+        Raylib.PlayAudioStream(stream);
+    }
+
+    public Mixer Mixer { get; } = new();
+
+    /// <summary>Null on a machine without one, where nothing is synthesised either.</summary>
+    /// <param name="repertoire">Synthesised in the background, so that each is ready when it is first played.</param>
+    public static SoundCard? Open(IEnumerable<Sound> repertoire)
+    {
+        Raylib.InitAudioDevice();
+        if (!Raylib.IsAudioDeviceReady())
+            return null;
+        _ = Rehearse(repertoire);
+        return new SoundCard();
+    }
+
+    public void Dispose()
+    {
+        Raylib.UnloadAudioStream(stream);
+        Raylib.CloseAudioDevice();
+        source = null;
+    }
+
+    // One at a time, to leave the other cores to the game that is starting up.
+    static async Task Rehearse(IEnumerable<Sound> repertoire)
+    {
+        foreach (var sound in repertoire)
+            await sound.Prepare().ConfigureAwait(false);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void Fill(void* buffer, uint length) => source?.Read(new Span<float>(buffer, (int)length));
+}
