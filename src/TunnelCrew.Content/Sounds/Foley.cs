@@ -30,17 +30,17 @@ static class Foley
 
     /// <summary>Every prop makes this sound, bed and safe alike, so there is some timber under the iron.</summary>
     public static Signal Clang() =>
-        Mix((1, Metal(0.62, 495)), (0.7, Wood(0.14, 215)), (0.7, Tick(0.04, 2800)), (0.45, Thump(0.12, 110)))
-            .Add(0.03, 0.3, Crackle(0.35, Glide(220, 25, 0.25)).BandPass(3100, 9).Decay())
-            .Drive(1.3);
+        Mix((1, Metal(0.64, 495)), (0.5, Wood(0.14, 215)), (0.55, Tick(0.04, 2800)), (0.3, Thump(0.12, 110)))
+            .Add(0.03, 0.3, Crackle(0.35, Glide(220, 25, 0.25)).BandPass(3100, 14).LowPass(4500).Decay())
+            .Drive(1.8);
 
     public static Signal Crunch() => Mix(
-            (0.75, Thump(0.16, 95)),
+            (0.55, Thump(0.16, 95)),
             (0.55, Tick(0.025, 2600)),
             (0.8, Noise(0.2).BandPass(Glide(1300, 380, 0.12), 0.8).Decay()),
-            (1, Crackle(0.26, Glide(2600, 200, 0.15)).BandPass(1500, 1.4).Decay()))
-        .Add(0.045, 0.55, Crackle(0.2, 900).BandPass(720, 2).Decay(0.004))
-        .Add(0.1, 0.3, Crackle(0.34, Glide(170, 40, 0.3)).BandPass(2500, 4).Swell(0.02, 0.3))
+            (1, Crackle(0.34, Glide(3000, 700, 0.15)).BandPass(1500, 1.4).Decay()))
+        .Add(0.055, 0.7, Crackle(0.26, 1200).BandPass(720, 2).Decay(0.004))
+        .Add(0.1, 0.22, Crackle(0.34, Glide(500, 120, 0.3)).BandPass(2100, 4).LowPass(3500).Swell(0.02, 0.3))
         .Drive(1.8);
 
     public static Signal Punch() => Mix(
@@ -54,7 +54,7 @@ static class Foley
 
     /// <summary>The heel, and then the sole scuffing the grit.</summary>
     public static Signal Step(double heel, double grit, int seed) =>
-        Mix((1, Thump(0.06, heel * 0.7)), (0.7, Noise(0.06, seed).BandPass(heel * 3.5).Decay(0.002)))
+        Mix((0.7, Thump(0.06, heel * 0.7)), (1, Noise(0.06, seed).BandPass(heel * 3.5).Decay(0.002)))
             .Add(0.025, 0.35, Crackle(0.11, 2500, seed).BandPass(grit).LowPass(4000).Decay(0.012));
 
     /// <summary>Two cars draw up, wailing out of step; the first ends on a yelp.</summary>

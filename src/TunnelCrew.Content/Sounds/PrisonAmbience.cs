@@ -32,14 +32,14 @@ static class PrisonAmbience
     public static Signal Compose()
     {
         var score = new Score(beatsPerMinute: 60, swing: 0.6);
-        var cellBlock = Mix((0.3, score.Play(Harmonica, Tune)));
+        var cellBlock = Mix((0.24, score.Play(Harmonica, Tune)));
         foreach (var (time, pitch) in Drips)
             cellBlock.Add(time, 380 / pitch, Drip(pitch));
-        cellBlock.Add(6.5, 0.5, Gate(150)).Add(26.4, 0.35, Chain()).Add(46.8, 0.4, Gate(118));
+        cellBlock.Add(6.5, 0.65, Gate(205)).Add(26.4, 0.22, Chain()).Add(46.8, 0.55, Gate(160));
         foreach (var time in (double[])[16.8, 17.15, 17.5, 29.9, 30.25])
-            cellBlock.Add(time, 0.2, Foley.Metal(0.5, 340).LowPass(1600));
+            cellBlock.Add(time, 0.3, Foley.Metal(0.5, 340).LowPass(1600));
 
-        return Mix((1, cellBlock.Reverb(2.8, 0.55)), (0.42, score.Play(Drone, Chords)), (0.2, Draught()));
+        return Mix((1, cellBlock.Reverb(2.8, 0.55)), (0.34, score.Play(Drone, Chords)), (0.16, Draught()));
     }
 
     static Signal Draught() => Noise(Seconds + Overlap)
@@ -61,9 +61,9 @@ static class PrisonAmbience
     static Signal Drip(double pitch) =>
         Mix((1, Sine(0.09, Glide(pitch, pitch * 2, 0.12)).Decay(0.002)), (0.15, Foley.Tick(0.006, 3500))).Echo(0.27, 0.3);
 
-    static Signal Gate(double pitch) => Mix((1, Foley.Metal(1.6, pitch)), (0.7, Foley.Thump(0.4, 60)), (0.5, Foley.Tick(0.15, 700)))
+    static Signal Gate(double pitch) => Mix((1, Foley.Metal(1.6, pitch)), (0.4, Foley.Thump(0.4, 60)), (0.5, Foley.Tick(0.15, 700)))
         .Add(0.17, 0.6, Foley.Metal(1.1, pitch * 1.37))
-        .LowPass(1100);
+        .LowPass(1800);
 
-    static Signal Chain() => Crackle(1.3, 45).BandPass(Steady(1900).Wobble(7, 0.12), 30).Swell(0.3, 0.6);
+    static Signal Chain() => Crackle(1.3, 45).BandPass(Steady(1900).Wobble(7, 0.12), 30).LowPass(2500).Swell(0.3, 0.6);
 }

@@ -6,14 +6,14 @@ using Sound = TunnelCrew.Engine.Sound;
 namespace TunnelCrew.Desktop;
 
 /// <summary>The machine's speakers, fed from a mixer by the device's own thread. A process has one at a time.</summary>
-public sealed unsafe class SoundCard : IDisposable
+public sealed class SoundCard : IDisposable
 {
     // The library's callback carries nothing by which to find an instance.
     static Mixer? source;
 
     readonly AudioStream stream;
 
-    SoundCard()
+    unsafe SoundCard()
     {
         source = Mixer;
         stream = Raylib.LoadAudioStream(Sound.SampleRate, sampleSize: 32, channels: 1);
@@ -49,5 +49,5 @@ public sealed unsafe class SoundCard : IDisposable
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    static void Fill(void* buffer, uint length) => source?.Read(new Span<float>(buffer, (int)length));
+    static unsafe void Fill(void* buffer, uint length) => source?.Read(new Span<float>(buffer, (int)length));
 }

@@ -40,13 +40,15 @@ public static class Launcher
             HapticMotor = rumble,
         });
         using var window = new GameWindow();
+        using var soundCard = SoundCard.Open(Content.Sounds.All);
+        var platform = soundCard is null ? folder.Platform : folder.Platform with { Audio = soundCard.Mixer };
 
         try
         {
-            using var world = new World(folder.Platform, createAssets());
+            using var world = new World(platform, createAssets());
             configure(options);
             Stage.LoadNow(world.Assets.ScenePaths[0]);
-            new GameLoop(window, world, rumble).RunUntil(() => signals.HasArrived);
+            new GameLoop(window, world, rumble, soundCard?.Mixer).RunUntil(() => signals.HasArrived);
             return 0;
         }
         catch (Exception crash)

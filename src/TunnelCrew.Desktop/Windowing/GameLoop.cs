@@ -4,7 +4,7 @@ using Raylib_cs;
 namespace TunnelCrew.Desktop;
 
 /// <summary>Plays a world in a window in real time: input, a step and a picture, over and over.</summary>
-sealed class GameLoop(GameWindow window, World world, GamepadRumble rumble)
+sealed class GameLoop(GameWindow window, World world, GamepadRumble rumble, Mixer? mixer)
 {
     const int MillisecondsBetweenLooksWhilePaused = 50;
 
@@ -49,6 +49,7 @@ sealed class GameLoop(GameWindow window, World world, GamepadRumble rumble)
         if (isPaused != Raylib.IsWindowMinimized())
         {
             world.SetPaused(isPaused = !isPaused);
+            mixer?.IsMuted = isPaused;
             rumble.Stop();
         }
         if (frameRate != world.TargetFrameRate)
