@@ -14,5 +14,6 @@ static class Album
         .. TourMoments.All,
         .. ScreenMoments.All,
         .. DiggingMoments.All,
+        .. HeistMoments.All,
     ];
 }
