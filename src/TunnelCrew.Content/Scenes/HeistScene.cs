@@ -33,7 +33,13 @@ public static class HeistScene
         LayStreet(heist.AddChild("Street"));
 
         var rooms = heist.AddChild("Rooms");
-        rooms.Add(new WalkSurface { Floors = LayerSet.Of(LayerKeyContainer.Ground), Walls = LayerSet.Of(LayerKeyContainer.Wall) });
+        rooms.Add(new WalkSurface
+        {
+            Floors = LayerSet.Of(LayerKeyContainer.Ground),
+            Walls = LayerSet.Of(LayerKeyContainer.Wall),
+            // A plinth can fence off a whole corner, and a crew member whose place falls in there would stop following.
+            SmallestPatch = 10,
+        });
         var map = rooms.Add<HeistChunkCreator>();
         heist.AddChild("Neighbourhood").Add(new Neighbourhood(map));
 

@@ -12,7 +12,7 @@ sealed class WalkFloor
     readonly Vector2 origin;
     readonly CellGrid grid;
 
-    public WalkFloor(float height, List<Bounds> slabs, IEnumerable<Bounds> solids, float walkerRadius)
+    public WalkFloor(float height, List<Bounds> slabs, IEnumerable<Bounds> solids, float walkerRadius, float smallestPatch)
     {
         this.height = height;
         // A closed border all round lets every scan stop without checking for the grid's edge.
@@ -27,7 +27,7 @@ sealed class WalkFloor
         foreach (var solid in solids)
             Paint(solid, grownBy: walkerRadius, open: false);
         // A gap behind the furniture would otherwise catch the starts and goals near it, and lead nowhere.
-        grid.CloseIslands(smallerThan: (int)(1 / (CellSize * CellSize)));
+        grid.CloseIslands(smallerThan: (int)(smallestPatch / (CellSize * CellSize)));
 
         foreach (var (corner, outwards) in grid.JuttingCorners())
         {

@@ -20,6 +20,9 @@ public sealed class WalkSurface : Component
     /// <summary>Anything lower than this is walked over, and floors closer in height than this are one floor.</summary>
     public float StepHeight { get; init; } = 0.3f;
 
+    /// <summary>A patch of floor that is cut off and has less area than this is nowhere to go.</summary>
+    public float SmallestPatch { get; init; } = 1;
+
     List<Bounds> slabs = [];
     List<Bounds> solids = [];
 
@@ -50,7 +53,7 @@ public sealed class WalkSurface : Component
             var height = left[0].Max.Y;
             var level = left.ToLookup(slab => MathF.Abs(slab.Max.Y - height) <= StepHeight);
             var inTheWay = solids.Concat(obstacles).Where(box => box.Max.Y > height + StepHeight && box.Min.Y < height + WalkerHeight);
-            yield return new WalkFloor(height, [.. level[true]], inTheWay, WalkerRadius);
+            yield return new WalkFloor(height, [.. level[true]], inTheWay, WalkerRadius, SmallestPatch);
             left = [.. level[false]];
         }
     }

@@ -76,8 +76,9 @@ public static class RoomKit
     static void AddLoot(Entity room, Architecture style, Template<HeistObject> kind, double x, double z)
     {
         var plinth = room.AddFurniture(style.Plinth.At(x, z));
-        var loot = kind.Create(plinth.Transform);
-        loot.Transform.LocalPosition = new Vector3(0, PlinthHeight, 0);
+        var loot = kind.Create(room.Transform);
+        loot.Transform.LocalPosition = plinth.Transform.LocalPosition with { Y = PlinthHeight };
+        loot.Entity.Add(new PlinthTether(loot, plinth));
         // It is fetched from the side that faces the room's aisle.
         loot.ReachTransform.LocalPosition -= new Vector3(Math.Sign(x) * ArmsLength, 0, 0);
     }

@@ -1,0 +1,119 @@
+namespace TunnelCrew.Tests;
+
+/// <summary>Whole heists, played with the stick to each of their ends.</summary>
+public class HeistEndingTests
+{
+    readonly Platform platform = new();
+    readonly List<AnalyticsEvent> events = [];
+
+    public HeistEndingTests() => platform.Analytics.Sent += events.Add;
+
+    [Fact]
+    public void Taking_all_the_loot_calls_the_police_and_beating_them_pays_and_opens_the_next_heist()
+    {
+        using var game = TestGame.InHeist(2, platform: platform);
+        var (map, heist) = (Heists.Supermarket, game.Heist);
+        var (coins, tokens) = (game.Amount(CurrencyType.Coin), game.Amount(CurrencyType.Token));
+        var alarm = Assert.Single(heist.Entity.FindAllInChildren<Vignette>());
+        Assert.Single(heist.HeistChunkCreator.BreakableProps);
+
+        game.PlayHeist(until: () => heist.HeistChunkCreator.RemainHeistObjectsCount == 1);
+        Assert.Equal((0, false), (heist.RemainPoliceCount, alarm.Enabled));
+        game.PlayHeist(until: () => heist.HeistChunkCreator.RemainHeistObjectsCount == 0);
+        Assert.Equal((map.EndGamePoliceCount, true, false), (heist.RemainPoliceCount, alarm.Enabled, heist.IsComplete));
+        // Each share is rounded by itself, and a safe's coins take a moment to fly over.
+        game.PlayHeist(until: () => MathF.Abs(game.Amount(CurrencyType.TempCoin) - map.MapTotalRewardValue) <= map.HeistObjectCount / 2f);
+        Assert.False(heist.IsComplete);
+
+        Assert.True(game.PlayHeist());
+        Assert.Equal(coins + map.MapTotalRewardValue, game.Amount(CurrencyType.Coin));
+        Assert.Equal((tokens + 1, 0), (game.Amount(CurrencyType.Token), game.Amount(CurrencyType.TempCoin)));
+        Assert.Equal(["heist_start", "heist_complete", "level_completed"], Reported());
+        Assert.Equal((map.HeistName, 2L), (Parameter("heist_start", "heist_name"), Parameter("heist_start", "crew_count")));
+        Assert.Equal((long)heist.CharacterAllies.Count(ally => !ally.HasDeath), Parameter("heist_complete", "crew_count"));
+
+        // Falling once it is won changes nothing.
+        game.Player.Death(new AttackData { Attacker = game.Player });
+        Assert.Equal(3, Reported().Count);
+
+        game.ReturnToPrison();
+        game.Relaunch();
+        Assert.Equal((true, false, true), (map.HasCompleted, map.HasSelected, Heists.ArtGallery.HasSelected));
+        Assert.True(game.Amount(CurrencyType.Coin) >= coins + map.MapTotalRewardValue);
+    }
+
+    [Fact]
+    public void A_player_who_falls_loses_the_heist_although_the_crew_stands()
+    {
+        using var game = TestGame.InHeist(8, () => (Weapons.Bazooka.HasSelected, Weapons.Slingshot.HasSelected) = (false, true), platform);
+        Lose(game, "PLAYERDIE");
+
+        Assert.True(game.Player.HasDeath);
+        var fallen = game.Heist.CharacterAllies.Where(ally => ally.HasDeath).Select(ally => ally.CrewCharacterData).ToList();
+        Assert.Equal((long)(Crew.All.Count - fallen.Count), Parameter("heist_fail", "crew_count"));
+        game.Relaunch();
+        Assert.Equal(fallen, Crew.All.Where(member => member.HasDeath));
+    }
+
+    [Fact]
+    public void Losing_the_last_of_the_crew_loses_the_heist_and_the_fallen_stay_fallen()
+    {
+        using var game = TestGame.InHeist(8, BringOnlyANovice, platform);
+        Lose(game, "ALLCREWDIE");
+
+        Assert.False(game.Player.HasDeath);
+        Assert.Equal(0L, Parameter("heist_fail", "crew_count"));
+        game.ReturnToPrison();
+        game.Relaunch();
+        Assert.Equal([Crew.Knuckles], Crew.All.Where(member => member.HasDeath));
+        Assert.Equal((false, true), (Heists.GoldReserve.HasCompleted, Heists.GoldReserve.HasSelected));
+
+        static void BringOnlyANovice()
+        {
+            foreach (var member in Crew.All)
+                (member.HasUnlock, member.CharacterLevel) = (member == Crew.Knuckles, 0);
+        }
+    }
+
+    [Fact]
+    public void A_heist_that_could_never_end_is_reported_and_the_player_driven_home()
+    {
+        var (map, police) = (Heists.CornerShop, typeof(HeistMapData).GetProperty(nameof(HeistMapData.EndGamePoliceCount))!);
+        var shipped = map.EndGamePoliceCount;
+        using var game = TestGame.InPrison(() => Progress.ReadyFor(map), platform);
+        var (prison, coins) = (game.Prison, game.Amount(CurrencyType.Coin));
+        try
+        {
+            police.SetValue(map, 0);
+            prison.LoadHeistLevel();
+            game.RunUntil(() => game.Level is PrisonLevelHolder back && back != prison && game.IsPlayable);
+        }
+        finally
+        {
+            police.SetValue(map, shipped);
+        }
+
+        game.ExpectError($"\"{map.HeistName}\" cannot be played. It lacks: police.");
+        Assert.Equal((coins, false), (game.Amount(CurrencyType.Coin), map.HasCompleted));
+        Assert.Empty(Reported());
+    }
+
+    void Lose(TestGame game, string cause)
+    {
+        var (coins, tokens) = (game.Amount(CurrencyType.Coin), game.Amount(CurrencyType.Token));
+        Assert.False(game.PlayHeist());
+        Assert.Equal(coins + (int)Heists.GoldReserve.FailRewardValue, game.Amount(CurrencyType.Coin));
+        Assert.Equal(tokens, game.Amount(CurrencyType.Token));
+        Assert.Equal(["heist_start", "heist_fail", "level_failed"], Reported());
+        Assert.Equal(cause, Parameter("heist_fail", "fail_cause"));
+    }
+
+    List<string> Reported() =>
+    [
+        .. events.Select(sent => sent.Name)
+            .Where(name => name is "heist_start" or "heist_complete" or "heist_fail" or "level_completed" or "level_failed"),
+    ];
+
+    object Parameter(string eventName, string name) =>
+        events.Single(sent => sent.Name == eventName).Parameters.Single(parameter => parameter.Name == name).Value;
+}

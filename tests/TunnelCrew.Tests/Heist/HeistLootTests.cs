@@ -1,0 +1,99 @@
+namespace TunnelCrew.Tests;
+
+/// <summary>Standing by loot, and the crew member who fetches it.</summary>
+public class HeistLootTests
+{
+    [Fact]
+    public void A_countdown_waits_for_the_player_and_the_loot_is_paid_at_pick_up_and_carried_to_the_jeep()
+    {
+        using var game = InEmptyShop();
+        var loot = BeginCountdown(game);
+        var countdown = loot.HeistDurationSystemBase;
+        var middle = loot.Transform.Parent!.Position;
+        game.Keep(() => PushTowards(game, middle), until: () => Vector3.Distance(game.Player.Transform.Position, middle) < 0.5f);
+        game.LetGo();
+        var left = countdown.CurrentHeistDuration;
+        game.Run(3);
+        Assert.InRange(left, 0, countdown.MaxHeistDuration);
+        Assert.Equal((left, false), (countdown.CurrentHeistDuration, loot.HasCollected));
+
+        game.PlayHeist(until: () => loot.HasCollected);
+        var porter = Porter(game, loot);
+        Assert.Equal((0, true), (game.Amount(CurrencyType.TempCoin), porter.HealthSystemBase.HasImmune));
+        game.RunUntil(() => porter.AllyHeistController.HasCarriedObject);
+        Assert.Equal(loot.CoinRewardCurrencyAmount, game.Amount(CurrencyType.TempCoin));
+        Assert.DoesNotContain(loot, game.Heist.HeistChunkCreator.HeistObjects);
+
+        game.RunUntil(() => !loot.IsAlive);
+        var isAtJeep = Vector3.Distance(porter.Transform.Position, game.Heist.ChunkDeliveryPoint.Transform.Position) < 1;
+        Assert.True(isAtJeep || !porter.IsObjectVisible());
+        game.RunUntil(() => Vector3.Distance(porter.Transform.Position, game.Player.Transform.Position) < 4);
+    }
+
+    [Fact]
+    public void Loot_whose_porter_falls_on_the_way_to_it_is_fetched_by_another()
+    {
+        using var game = InEmptyShop();
+        var loot = BeginCountdown(game);
+        game.PlayHeist(until: () => loot.HasCollected);
+        var first = Porter(game, loot);
+        Assert.False(first.AllyHeistController.HasCarriedObject);
+        first.Death(new AttackData { Attacker = game.Player });
+
+        game.RunUntil(() => !game.Heist.HeistChunkCreator.HeistObjects.Contains(loot));
+        Assert.NotSame(first, Porter(game, loot));
+        Assert.Equal(loot.CoinRewardCurrencyAmount, game.Amount(CurrencyType.TempCoin));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void With_the_whole_crew_busy_only_a_token_counts_down_and_even_that_waits_for_a_porter(bool isToken)
+    {
+        using var game = TestGame.InHeist();
+        var busy = game.Player.CrewController.AllocateCrewMember();
+        Assert.NotNull(busy);
+        var loot = (isToken ? Loot.Token : Loot.Till).CreateAt(game.Player.Transform.Position);
+        loot.Initialize();
+
+        game.Run(loot.HeistObjectData.HeistDuration + 1);
+        Assert.Equal(isToken, loot.HeistDurationSystemBase.CurrentHeistDuration < 0);
+        Assert.False(loot.HasCollected);
+
+        busy.AllyHeistController.DeliverHeistObject();
+        game.Run(0.2f);
+        Assert.Equal(isToken, loot.HasCollected);
+    }
+
+    /// <summary>The second heist, which has a crew of two, with nobody left to guard it.</summary>
+    static TestGame InEmptyShop()
+    {
+        var game = TestGame.InHeist(2);
+        var rooms = game.Heist.HeistChunkCreator.HeistChunks.Values;
+        game.RunUntil(() => rooms.All(room => room.CharacterEnemies.Count > 0));
+        foreach (var enemy in rooms.SelectMany(room => room.CharacterEnemies).ToList())
+            enemy.Death(new AttackData { Attacker = game.Player });
+        // Coins from a safe that happens to be in range would muddle the count.
+        foreach (var safe in game.Heist.HeistChunkCreator.BreakableProps)
+            safe.AssaignObjectStealValue(0);
+        return game;
+    }
+
+    static HeistObject BeginCountdown(TestGame game)
+    {
+        game.PlayHeist(until: () => Begun() is not null);
+        return Begun()!;
+
+        HeistObject? Begun() => game.Heist.HeistChunkCreator.HeistObjects
+            .FirstOrDefault(loot => loot.HeistDurationSystemBase.CurrentHeistDuration < loot.HeistObjectData.HeistDuration);
+    }
+
+    static CharacterAlly Porter(TestGame game, HeistObject loot) =>
+        game.Heist.CharacterAllies.Single(ally => ally.AllyHeistController.TargetHeistObject == loot);
+
+    static void PushTowards(TestGame game, Vector3 place)
+    {
+        var way = (place - game.Player.Transform.Position).Flat().Normalized();
+        game.Push(new Vector2(way.X, way.Z));
+    }
+}

@@ -1,0 +1,124 @@
+using CsCheck;
+
+namespace TunnelCrew.Tests;
+
+/// <summary>The shipped rooms, and the maps that the dice make of them.</summary>
+public class HeistRoomTests
+{
+    const int MapsPerSeed = 8;
+
+    public static TheoryData<int> HeistNumbers => [.. Enumerable.Range(1, Heists.All.Count)];
+
+    [Theory]
+    [MemberData(nameof(HeistNumbers))]
+    public void Whatever_the_seed_everything_that_a_heist_needs_can_be_walked_to(int number) => Gen.Int[0, 1 << 30].Sample(
+        seed =>
+        {
+            using var game = TestGame.InHeist(number, platform: new Platform { Seed = seed });
+            for (var i = 0; i < MapsPerSeed; i++)
+            {
+                CheckWays(game.Heist);
+                game.Heist.HeistChunkCreator.Initialize(game.Heist);
+            }
+        },
+        iter: 3,
+        threads: 1);
+
+    [Fact]
+    public void Every_room_leaves_space_for_the_ring_and_a_way_to_each_side_that_opens()
+    {
+        foreach (var template in Heists.All.SelectMany(map => map.HeistChunks).Distinct())
+        {
+            using var world = new TestWorld();
+            var room = template.Create();
+            room.HeistStarterDoor?.IsActive = false;
+            var surface = room.Entity.Add(new WalkSurface
+            {
+                Floors = LayerSet.Of(LayerKeyContainer.Ground),
+                Walls = LayerSet.Of(LayerKeyContainer.Wall),
+            });
+
+            foreach (var isOpen in (bool[])[false, true])
+            {
+                foreach (var edge in room.AreaEdges)
+                    edge.Show(opening: isOpen, wall: !isOpen);
+                surface.Bake();
+                Assert.All(Circle(radius: 2.8f, points: 16), place => Assert.True(IsInTheOpen(place), $"{template} is cramped at {place}"));
+                Assert.All(Circle(RoomSizes.HalfSide - 0.6f, points: 4), rim => Assert.True(IsInTheOpen(rim) == isOpen, $"{template} at {rim}"));
+            }
+        }
+
+        static bool IsInTheOpen(Vector3 place) => Navigator.CanWalkStraight(Vector3.Zero, place);
+    }
+
+    [Fact]
+    public void Nobody_fires_through_the_front_door()
+    {
+        using var game = TestGame.InHeist();
+        var door = game.Heist.HeistChunkCreator.BreakableDoor;
+        var acrossTheThreshold = new Ray(door.Transform.Position + new Vector3(0, 1, 2), -Vector3.UnitZ);
+        Assert.NotNull(Physics.Cast(acrossTheThreshold, 4, LayerSet.Of(LayerKeyContainer.Wall)));
+
+        game.PlayHeist(until: () => !door.IsAlive);
+        Assert.Null(Physics.Cast(acrossTheThreshold, 4, LayerSet.Of(LayerKeyContainer.Wall)));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Guards_are_matched_to_the_expected_team_and_hit_a_weaker_one_harder(bool isShortHanded)
+    {
+        using var game = TestGame.InHeist(2, () => Crew.Fingers.HasDeath = isShortHanded);
+        var (map, rooms) = (Heists.Supermarket, game.Heist.HeistChunkCreator.HeistChunks.Values);
+        var (damage, health) = map.GetEnemyDifficultyDataEachEnemy();
+        game.RunUntil(() => rooms.All(room => room.CharacterEnemies.Count == map.EachChunkEnemyCount));
+
+        Assert.Equal(isShortHanded ? 1 : 2, game.Heist.CharacterAllies.Count);
+        Assert.Equal(isShortHanded, game.Heist.HeistDifficultyConfiguration.HasEnemyOverpower);
+        Assert.Equal(
+            damage * (isShortHanded ? map.HeistSeedDifficultyData.EnemyDPSPenaltyFactor : 1),
+            game.Heist.HeistDifficultyConfiguration.EachEnemyDPS);
+        Assert.All(rooms.SelectMany(room => room.CharacterEnemies), enemy => Assert.Equal(health, enemy.HealthSystemBase.MaxHealth));
+    }
+
+    static void CheckWays(HeistLevelHolder heist)
+    {
+        var (map, start) = (heist.HeistChunkCreator, heist.CharacterSpawnPoint.Position);
+        Assert.Equal(map.SelectedHeistMapData.ChunkCount, map.HeistChunks.Count);
+        Assert.Equal(map.SelectedHeistMapData.HeistObjectCount, map.RemainHeistObjectsCount);
+
+        AssertWay(start, heist.ChunkDeliveryPoint.Transform.Position, "the jeep");
+        foreach (var corner in (Vector3[])[new(-8, 0, -3), new(-8, 0, 3), new(8, 0, -3), new(8, 0, 3)])
+            AssertWay(heist.PoliceSpawnPoint.Position + corner, start, "the player");
+        foreach (var loot in map.HeistObjects)
+            AssertWay(start, loot.GetPosition(), $"{loot.Entity} in {loot.Transform.Parent!.Entity}");
+        foreach (var safe in map.BreakableProps)
+        {
+            var (room, target) = (safe.Transform.Parent!, safe.Transform.Position);
+            AssertWay(start, room.Position, $"the safe in {room.Entity}");
+            var lineOfFire = new Ray(room.Position + Vector3.UnitY, (target - room.Position).Normalized());
+            Assert.Null(Physics.Cast(lineOfFire, Vector3.Distance(room.Position, target), LayerSet.Of(LayerKeyContainer.Wall)));
+        }
+        foreach (var room in map.HeistChunks.Values)
+        {
+            foreach (var spot in room.SpawnAreas.SelectMany(area => Circle(room.SpawnRadius, 4).Select(area.ToWorld)))
+                AssertWay(spot, start, $"the street from {room.Entity}");
+            // Wherever a crew member's place in the ring falls, the floor nearest to it must not be a dead pocket.
+            foreach (var nook in Circle(6.5f, 16).Select(room.Transform.ToWorld))
+                AssertWay(start, Navigator.NearestPoint(nook)!.Value, $"a nook in {room.Entity}");
+        }
+    }
+
+    /// <summary>A search forgives ends that are well off the floor, so this checks where the path really starts and stops.</summary>
+    static void AssertWay(Vector3 from, Vector3 to, string what)
+    {
+        List<Vector3> path = [];
+        Assert.True(
+            Navigator.FindPath(from, to, path) == PathResult.Complete
+            && Vector3.Distance(path[0], from) < 0.3f && Vector3.Distance(path[^1], to) < 0.3f,
+            $"No way from {from} to {what} at {to}");
+    }
+
+    static IEnumerable<Vector3> Circle(float radius, int points) =>
+        Enumerable.Range(0, points).Select(i => Vector3.Transform(Vector3.UnitZ * radius, Rotations.Yaw(360f * i / points)));
+}
