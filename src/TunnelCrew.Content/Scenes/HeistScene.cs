@@ -23,7 +23,7 @@ public static class HeistScene
     ];
 
     static readonly (Vector3 Position, float Yaw)[] SquadCars =
-        [(new(5, 0, -11.2f), 78), (new(-3.4f, 0, -20.6f), -102), (new(3.6f, 0, -20.8f), 96)];
+        [(new(5, 0, -11.2f), 78), (new(-3.4f, 0, -21), -98), (new(3.6f, 0, -21.1f), 94)];
 
     public static void Fill(Scene scene)
     {

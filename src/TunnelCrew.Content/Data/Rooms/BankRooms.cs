@@ -65,6 +65,32 @@ public static class BankRooms
             Loot = [(MoneyBag, 3.4, 3.3), (GoldBars, 3.4, -3.3), (MoneyBag, -3.4, -3.3)],
             Safe = (-4.4, 4.6),
         }),
+        Bank.Room(new("Boardroom", Floor(b => b
+            .Carpet(Denim, Denim.Lighter(0.15f), CasinoFittings.Diamond)
+            .Rug(Cream, BankTrim, 4.8, 4.2)
+            .Each(4, (_, i) => b.Panel(Green, Coat(4, i * 0.95 - 1.42, i * 0.38 - 1.15), 0.7, 0.7 + i * 0.76))))
+        {
+            Furniture =
+            [
+                BoardTable.At(-4.65, 0), Piggy.At(4.7, 1.1), Files.At(4.6, -1.6),
+                WaterCooler.At(-5.1, 5.1), Files.At(0, 5.2), MuseumFittings.Fern.At(-5, -4.9), MuseumFittings.Bust.At(5, -4.9),
+            ],
+            Loot = [(MoneyBag, -3.4, 3.3), (GoldBars, 3.4, -3.3), (MoneyBag, -3.4, -3.3)],
+            Safe = (4.4, 4.6),
+        }),
+        Bank.Room(new("Bullion store", Floor(b => b
+            .Tiles(1.5, (x, y) => (x + y) % 2 == 0 ? Charcoal.Lighter(0.08f) : Slate, grout: BankTrim)
+            .Medallion(DarkRed, Gold, 2.1)
+            .Text(Gold, "24K", Coat(4), 1)))
+        {
+            Furniture =
+            [
+                CoinHeap.At(-4.7, 1.3), Banknotes.At(-4.7, -1.3), DepositBoxes.At(4.55, 1.9), CoinHeap.At(4.7, -0.9),
+                DepositBoxes.At(4.4, 5.3), VaultDoor.At(0, 5.2), CoinHeap.At(-4.8, -4.8),
+            ],
+            Loot = [(GoldBars, 3.4, 3.3), (GoldBars, 3.4, -3.3), (MoneyBag, -3.4, -3.3)],
+            Safe = (-4.4, 4.6),
+        }),
         Bank.Bridge(new("Moat", Deck(
             (b, width, depth) => b.Slabs(1.75, Steel, width, depth),
             b => b.Rug(DarkIron, Yellow, 5.4, 2.4).Text(Yellow, "NO CREDIT", Coat(4), 0.55)))

@@ -67,6 +67,33 @@ public static class CasinoRooms
             Loot = [(SlotTrophy, 3.4, 3.3), (ChipStack, 3.4, -3.3), (ChipStack, -3.4, -3.3)],
             Safe = (-4.4, 4.6),
         }),
+        Casino.Room(new("Dice pit", Floor(b => b
+            .Checks(2, DarkTeal, DarkTeal.InShade(0.15))
+            .At(0, die => die
+                .Rug(Cream, Gold, 3.8, 3.8)
+                .Each(5, (_, i) => die.Disc(Red, i == 4 ? Coat(4) : Coat(4, i % 2 * 2 - 1, i / 2 * 2 - 1), 0.38, 12)), (0, 0, 20))))
+        {
+            Furniture =
+            [
+                GiantDice.At(-4.8, 1.6), CardTable.At(-4.6, -1), Roulette.At(4.7, 0),
+                GiantDice.At(-4.8, 5), WheelOfFortune.At(0, 5.15), GiantDice.At(4.9, -4.9), Palm.At(-5.1, -4.9),
+            ],
+            Loot = [(ChipStack, -3.4, 3.3), (SlotTrophy, 3.4, -3.3), (ChipStack, -3.4, -3.3)],
+            Safe = (4.4, 4.6),
+        }),
+        Casino.Room(new("Grand lobby", Floor(b => b
+            .Slabs(2, Cream)
+            .Medallion(CasinoWall, Gold, 2.3)
+            .Line(Gold, Coat(4), Outlines.Arc(1.2, 130, 410, 12), 0.5)))
+        {
+            Furniture =
+            [
+                Fountain.At(-4.6, 1.1), Sofa.At(-4.55, -1.7), Fountain.At(4.6, 1.1), Sofa.At(4.55, -1.7),
+                Palm.At(5.1, 5), BlueSlots.At(0, 5.15), Palm.At(-5.1, -4.9), Palm.At(5.1, -4.9),
+            ],
+            Loot = [(SlotTrophy, 3.4, 3.3), (ChipStack, 3.4, -3.3), (SlotTrophy, -3.4, -3.3)],
+            Safe = (-4.4, 4.6),
+        }),
         Casino.Bridge(new("High rollers' walk", Deck(
             (b, width, depth) => b.Checks(1.2, Charcoal, Plum, width, depth),
             b => b.Rug(CasinoFloor, Gold, 3.6, 11.4).Repeat(4, (0, 2.6, 0), star => star.Polygon(Gold, Coat(4, 0, -3.9), Outlines.Star(0.7, 0.3)))))

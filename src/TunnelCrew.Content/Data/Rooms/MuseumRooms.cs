@@ -64,6 +64,35 @@ public static class MuseumRooms
             Loot = [(Painting, 3.4, 3.3), (Vase, 3.4, -3.3), (Vase, -3.4, -3.3)],
             Safe = (-4.4, 4.6),
         }),
+        Museum.Room(new("Planetarium", Floor(b => b
+            .Carpet(Navy, Cream, Outlines.Star(0.2, 0.06, 4))
+            .Each(2, (_, i) => b.Line(Denim, Coat(2), Outlines.Arc(1.9 + i, 0, 360, 28), 0.07))
+            .Disc(Flame, Coat(3), 1, 16)
+            .Disc(Cyan, Coat(3, 1.35, 1.35), 0.35)
+            .Disc(Coral, Coat(3, -2.5, -1.45), 0.45)))
+        {
+            Furniture =
+            [
+                Rocket.At(-4.8, 1.3), Showcase.At(-4.7, -1.5), RingedPlanet.At(4.8, 1.4), RingedPlanet.At(4.8, -1.3),
+                Rocket.At(4.9, 4.9), Bench.At(0, 5.2), Pillar.At(-5, -4.9), Pillar.At(5, -4.9),
+            ],
+            Loot = [(Painting, 3.4, 3.3), (Vase, 3.4, -3.3), (Painting, -3.4, -3.3)],
+            Safe = (-4.4, 4.6),
+        }),
+        Museum.Room(new("Modern wing", Floor(b => b
+            .Slabs(2, Mist)
+            .Disc(Red, Coat(2, -0.9, 1.2), 1.5, 20)
+            .Polygon(Yellow, Coat(3), [(-0.8, -2.6), (2.5, -1.6), (0.9, 1.4)])
+            .Panel(Blue, Coat(4, -1, -1.2), 3.4, 0.6, (0, 0, -30))))
+        {
+            Furniture =
+            [
+                Sculpture.At(-4.8, 1.4), Easel.At(-4.7, -1.4), Easel.At(4.7, 1.6), Sculpture.At(4.8, -1.1),
+                Sculpture.At(-4.9, 4.9), Bench.At(-1.2, 5.2), Bench.At(1.2, 5.2), Town.Bin.At(5, -4.9), Bust.At(-5, -4.9),
+            ],
+            Loot = [(Painting, -3.4, 3.3), (Painting, 3.4, -3.3), (Vase, -3.4, -3.3)],
+            Safe = (4.4, 4.6),
+        }),
         Museum.Bridge(new("Bridge of sighs", Deck(
             (b, width, depth) => b.Slabs(1.2, MuseumFloor, width, depth),
             b => b.Medallion(MuseumWall, Stone, 2).Polygon(MuseumTrim, Coat(4), Outlines.Star(1.7, 0.5, 4))))

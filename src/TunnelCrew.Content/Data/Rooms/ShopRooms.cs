@@ -63,6 +63,31 @@ public static class ShopRooms
             Loot = [(SweetCrate, 3.4, 3.3), (SweetCrate, 3.4, -3.3), (Till, -3.4, -3.3)],
             Safe = (-4.4, 4.6),
         }),
+        Shop.Room(new("Sweet shop", Floor(b => b
+            .Tiles(1.5, (x, _) => x % 2 == 0 ? Pink.Lighter(0.3f) : White)
+            .Disc(Magenta, Coat(2), 2.1, 24)
+            .At(Coat(3), humbug => humbug.Pie(1.9, 12, Red, White))))
+        {
+            Furniture =
+            [
+                Lollipops.At(-4.7, 1.6), Cakes.At(-4.6, -0.1), Gumballs.At(-4.9, -1.8), Gumballs.At(4.9, 1.8), Lollipops.At(4.7, 0),
+                Cakes.At(4.6, -1.7), Gumballs.At(-4.9, 5), Lollipops.At(-1.1, 5.2), Cakes.At(1.1, 5.15), Gumballs.At(5, -4.9),
+            ],
+            Loot = [(SweetCrate, -3.4, 3.3), (SweetCrate, 3.4, -3.3), (Till, -3.4, -3.3)],
+            Safe = (4.4, 4.6),
+        }),
+        Shop.Room(new("Garden centre", Floor(b => b
+            .Checks(2, Grass, Grass.InShade(0.08))
+            .Each(7, (_, i) => b.Disc(Bone, Coat(2, i % 2 * 0.9 - 0.45, i * 1.5 - 4.5), 0.7, 7))))
+        {
+            Furniture =
+            [
+                Tulips.At(-4.6, 1.7), Gnome.At(-4.9, 0), Daisies.At(-4.6, -1.7), Daisies.At(4.6, 1.7), Tulips.At(4.6, 0.1), Gnome.At(4.9, -1.7),
+                Tulips.At(4.4, 5.1), Gnome.At(-1.3, 5.2), Daisies.At(0.8, 5.15), MuseumFittings.Fern.At(-5, -4.9), Trolley.At(5.1, -4.6),
+            ],
+            Loot = [(Till, 3.4, 3.3), (SweetCrate, 3.4, -3.3), (Till, -3.4, -3.3)],
+            Safe = (-4.4, 4.6),
+        }),
         Shop.Bridge(new("Delivery bridge", Deck(
             (b, width, depth) => b.Boards(Wood, width, depth),
             b => b.Repeat(3, (0, 1.8, 0), arrow => arrow.Line(Cream, Coat(2, 0, -1.8), [(-1, -0.4), (0, 0.4), (1, -0.4)], 0.35))))

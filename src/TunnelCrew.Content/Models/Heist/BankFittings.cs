@@ -90,6 +90,18 @@ public static class BankFittings
             .Block(DarkGreen.FadingTo(Banknote), 0, (0.49, 0.3 + i / 3 * 0.2 + i * 2 % 3 * 0.07, 0.39))
             .Block(Cream, 0, (0.12, 0.31 + i / 3 * 0.2 + i * 2 % 3 * 0.07, 0.4)))));
 
+    public static readonly Furnishing BoardTable = Low(2, 4.4, b => b
+        .Block(DarkWood.Shaded(), 0, (0.6, 0.7, 3.6))
+        .Block(Wood, (0, 0.7, 0), (1.2, 0.12, 4.4), 0.05)
+        .Mirrored(side => side.Repeat(3, (0, 0, 1.35), place => place
+            .Panel(White, (0.3, 0.825, -1.35), 0.3, 0.4, FaceUp)
+            .Block(DarkRed, (0.72, 0, -1.35), (0.5, 0.45, 0.65))
+            .Block(DarkRed.FadingTo(Red), (0.92, 0.3, -1.35), (0.16, 0.8, 0.7)))));
+
+    public static readonly Furnishing CoinHeap = Low(1.7, 1.7, b => b
+        .Cone(DarkGold.FadingTo(Gold), 0, 0.92, 0.7, 0.12, 9)
+        .Each(9, (_, i) => b.At(0, slope => slope.Disc(Yellow, (0, 0.66 - i * 0.06, -0.25 - i * 0.065), 0.14, 6, (50, 0, 0)), (0, i * 137, 0))));
+
     public static readonly Furnishing Press = Tall(1.8, 4.4, b => b
         .Block(DarkTeal.FadingTo(Teal), (0, 0, 1.4), (1.8, 1.6, 1.6), 0.12)
         .Repeat(3, (0.4, 0, 0), lamp => lamp.Disc(Yellow.Glowing(), (-0.4, 1.35, 0.59), 0.1, 6))

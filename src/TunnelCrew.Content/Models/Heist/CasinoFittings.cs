@@ -77,6 +77,11 @@ public static class CasinoFittings
         .Pipe(Wood, [(0, 0.4, 0), (0.08, 1, 0), (0, 1.5, 0)], 0.09, sides: 5)
         .Fronds((0, 1.4, 0), 0.9));
 
+    public static readonly Furnishing Fountain = Low(2, 2, b => b.Each(3, (_, tier) => b
+        .Cone(DarkGold.FadingTo(Gold), (0, tier * 0.45, 0), 0.8 - tier * 0.32, 0.45, 1 - tier * 0.33, 10)
+        .Disc(Cyan.Glowing(), (0, tier * 0.45 + 0.46, 0), 0.88 - tier * 0.31, 10, FaceUp))
+        .Cone(Cyan.FadingTo(White).Glowing(), (0, 1.35, 0), 0.04, 0.45, 0.14, 5));
+
     /// <summary>A disc in slices, whose colours take turns.</summary>
     public static MeshBuilder Pie(this MeshBuilder b, double radius, int slices, params Color[] colors) => b.Each(slices, (_, i) => b
         .Polygon(colors[i % colors.Length], 0, [(0, 0), .. Outlines.Arc(radius, 360.0 * i / slices, 360.0 * (i + 1) / slices, 1)]));

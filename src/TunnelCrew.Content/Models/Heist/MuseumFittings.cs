@@ -103,6 +103,17 @@ public static class MuseumFittings
         .Disc(Ink, (0, 1.025, -0.99), 0.18, 8, (14, 0, 0))
         .Mirrored(side => side.Rod(Wood, (0.42, 0.45, 0), (0.6, 0.45, 0), 0.45, sides: 8)));
 
+    public static readonly Furnishing Rocket = Tall(1.4, 1.4, b => b
+        .Lathe(Mist.FadingTo(White), 0, [(0.3, 0.3), (0.5, 1), (0.46, 1.8)])
+        .Cone(Red, (0, 1.8, 0), 0.46, 0.8)
+        .Sphere(Cyan.Glowing(), (0, 1.35, -0.42), (0.2, 0.2, 0.1), 6)
+        .Around(4, fin => fin.Extrude(Red, 0, [(0.3, 0.4), (0.72, 0), (0.72, 0.6), (0.42, 1.1)], 0.08)));
+
+    public static readonly Furnishing RingedPlanet = Low(1.5, 1.5, b => b
+        .Cone(Brass.Shaded(), 0, 0.5, 0.7, 0.06)
+        .Sphere(Coral.FadingTo(Sand), (0, 1.15, 0), 0.52, 10)
+        .At((0, 1.15, 0), ring => ring.Line(Cream, 0, Outlines.Arc(0.75, 0, 360, 14), 0.18), (100, 0, 18)));
+
     /// <summary>A spray of leaves.</summary>
     public static MeshBuilder Fronds(this MeshBuilder b, Xyz at, double length) => b.At(at, plant => plant.Around(7, leaf => leaf
         .Quad(DarkGreen.FadingTo(Lime), 0, (-0.22, 0.55, 0.55), (0, 0.6, 1.05), (0.22, 0.55, 0.55))

@@ -80,6 +80,41 @@ public static class ShopFittings
             .Block(Steel, (0.35, 0.15, -0.9), (0.16, 0.07, 1.05)))
         .Sphere(Ember.Glowing(), (0, 2, 0.8), 0.12, 6));
 
+    public static readonly Furnishing Lollipops = Low(1.8, 0.8, b => b
+        .Block(Teal.Shaded(), 0, (1.8, 0.45, 0.8), 0.06)
+        .Each(3, (_, i) => b.At((i * 0.6 - 0.6, 1.1 + i % 2 * 0.3, 0), lolly => lolly
+            .Rod(White, (0, -0.95, 0.05), (0, 0, 0.05), 0.04, sides: 4)
+            .At(0, sweet => sweet.Pie(0.36, 10, Packets[i * 2], White), (25, 0, 0)))));
+
+    public static readonly Furnishing Gumballs = Low(0.9, 0.9, b => b
+        .Cone(Red.Shaded(), 0, 0.45, 0.7, 0.28)
+        .Sphere(Sky.FadingTo(Glass), (0, 1.05, 0), 0.45)
+        .Each(6, (_, i) => b.At((0, 1.05, 0), globe => globe.Disc(Packets[i], (0, 0, -0.45), 0.11, 6), (10 + i / 3 * 32, i % 3 * 40 - 40, 0)))
+        .Cone(Red, (0, 1.44, 0), 0.2, 0.12, 0.08));
+
+    public static readonly Furnishing Cakes = Low(2, 1, b => b
+        .Block(Pink.Shaded(), 0, (2, 0.65, 1), 0.05)
+        .Each(3, (_, i) => b.At((i * 0.64 - 0.64, 0.65, 0), cake => cake
+            .Cone(((Color[])[DarkWood, Yellow, Cream])[i].FadingTo(White), 0, 0.3, 0.26, 0.28)
+            .Cone(Red, (0, 0.26, 0), 0.09, 0.14, sides: 4))));
+
+    public static readonly Furnishing Tulips = FlowerBed(Red, Pink);
+    public static readonly Furnishing Daisies = FlowerBed(White, Yellow);
+
+    public static readonly Furnishing Gnome = Low(0.9, 0.9, b => b
+        .Sphere(Blue.Shaded(), (0, 0.4, 0), 0.42, 6)
+        .Sphere(SkinFair, (0, 0.95, -0.05), 0.29, 6)
+        .Cone(White, (0, 0.88, -0.24), 0.25, 0.5, sides: 5, turn: (200, 0, 0))
+        .Stud(Blush, (0, 0.98, -0.32), 0.1)
+        .Cone(Red, (0, 1.1, 0), 0.3, 0.7, sides: 6, turn: (15, 0, 0)));
+
+    static Furnishing FlowerBed(params Color[] petals) => Low(2, 1, b => b
+        .Block(Wood.Shaded(), 0, (2, 0.45, 1), 0.04)
+        .Panel(DarkGreen, (0, 0.46, 0), 1.8, 0.8, FaceUp)
+        .Each(8, (_, i) => b.At((i % 4 * 0.46 - 0.69, 0.7, i / 4 * 0.42 - 0.21), flower => flower
+            .Polygon(petals[(i + i / 4) % 2], 0, Outlines.Star(0.25, 0.15))
+            .Disc(Flame, (0, 0, -0.01), 0.08, 5), (60, 0, 0))));
+
     static Furnishing Shelving(int firstColor) => Tall(2.2, 0.8, b => b
         .Mirrored(side => side.Taper(ShopTrim.Shaded(), (1.06, 0, 0), (0.08, 1.45, 0.8), (0.08, 0.45)))
         .Block(Bone.Shaded(), (0, 0, 0.3), (2.1, 1.4, 0.08))

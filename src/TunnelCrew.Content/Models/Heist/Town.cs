@@ -16,12 +16,12 @@ public static class Town
 
     const float Verge = FarKerb - 2.2f;
 
-    // Houses keep to the front of their block, or their roofs would hide the room behind.
-    const double HouseDepth = 8, HouseMiddle = HouseDepth / 2 - HalfSide;
+    // A house leaves space in front, or its awnings would poke into a room, and more behind, or its roof would hide one.
+    const double HouseFront = 0.9 - HalfSide, HouseDepth = 7.2, HouseMiddle = HouseFront + HouseDepth / 2;
 
     static readonly Color Water = Color.Lerp(Blue, Teal, 0.55f);
 
-    static readonly Mesh[] Fronts = [Store("LAUNDRY", Brick, Blue), Cottages(Cream, Rust), Store("PIZZA", Sandstone, Green)];
+    static readonly Mesh[] Fronts = [Store("LAUNDRY", Brick, Blue), Cottages(Cream, Brick), Store("PIZZA", Sandstone, Green)];
     static readonly Mesh[] Blocks = [.. Fronts, Model(Park), Cottages(Mint, Slate), Model(CarPark), Store("BAIL", Shale, Orange)];
 
     /// <summary>One block's length of street, whose origin is that of the block that it passes.</summary>
@@ -88,8 +88,9 @@ public static class Town
             .Panel(Mist, Coat(3, 0, Verge), Side, 0.3)
             .Panel(Grass, Coat(1, 0, Verge - 6), Side, 12))
         .Repeat(3, (4, 0, 0), hedge => hedge.Block(Leaf.Shaded(), (-4, 0, Verge - 1), (3.4, 0.8, 0.9), 0.2))
-        .Tree((-3, 0, Verge - 5), 1)
-        .Tree((3.4, 0, Verge - 6), 2);
+        .Each(24, (_, i) => b.Disc(i % 3 == 0 ? Yellow : White, (i * 0.5 - 5.75, 0, Verge - 1.9 - i * 7 % 5 * 0.4), 0.1, 5, FaceUp))
+        .Tree((-3.6, 0, Verge - 4.4), 1)
+        .Tree((3.4, 0, Verge - 4.8), 2);
 
     static Mesh Store(string trade, Color brick, Color paint) => Model(b => b
         .Yard()
@@ -103,15 +104,18 @@ public static class Town
                 .Disc(Charcoal, (4.2, 0.61, -1.6), 0.48, 8, FaceUp)
                 .Taper(Blue.FadingTo(Glass), (3.8, 0, 1.5), (2, 0.5, 2), (1.2, 0.3)))
             .Block(brick.Shaded(), (0, 0, 0.5), (1, 1, 1)))
-        .At((0, 0, -HalfSide), front => front
+        .At((0, 0, HouseFront), front => front
             .Sign(trade, (0, 2.45, -0.05), 0.42, paint, White)
             .Panel(paint.Shaded(), (0, 0.95, -0.02), 1.3, 1.9)
             .Mirrored(side => side.ShopWindow((3.5, 1.1, -0.02), 3.4).Awning((3.5, 2.2, 0), 3.8, paint))), trade);
 
     static Mesh Cottages(Color plaster, Color tiles) => Model(b => b.Yard().Mirrored(side => side.At((HalfSide / 2, 0, HouseMiddle), house => house
-        .Block(plaster.Shaded(), 0, (HalfSide - 0.1, 2.2, HouseDepth))
-        .Each(5, (_, i) => house.Taper(tiles.InShade(i % 2 * 0.12), (0, 2.2 + i * 0.3, 0),
-            (HalfSide - i * 0.5, 0.3, HouseDepth + 0.4 - i * 1.6), (HalfSide - 0.5 - i * 0.5, HouseDepth - 1.2 - i * 1.6)))
+        .Block(plaster.Shaded(), 0, (HalfSide - 0.1, 2.1, HouseDepth))
+        .Extrude(plaster, (0, 2.1, 0), [(-HouseDepth / 2, 0), (HouseDepth / 2, 0), (0, 1.25)], HalfSide - 0.1, turn: (0, -90, 0))
+        .Each(2, (_, slope) => house.At((0, 3.55, 0), roof => roof
+            .At((0, 0, -2), pitch => pitch.Painted(p => p.Slabs(0.95, tiles, HalfSide - 0.05, 4))), (-20, slope * 180, 0)))
+        .Block(tiles.InShade(), (0, 3.45, 0), (HalfSide - 0.05, 0.16, 0.3))
+        .Block(Concrete, (-1.6, -0.02, -HouseDepth / 2 - 0.4), (1.4, 0.1, 0.8))
         .Block(Brick.Shaded(), (1.3, 2.6, -1.2), (0.7, 1.3, 0.7))
         .Panel(Ink, (1.3, 3.91, -1.2), 0.4, 0.4, FaceUp)
         .Panel(DarkRed.Shaded(), (-1.6, 0.9, -HouseDepth / 2 - 0.02), 1.1, 1.8)
@@ -132,7 +136,9 @@ public static class Town
         .Car((-4.05, 0, -3.5), Yellow).Car((4.05, 0, -3.4), Coral).Car((4.05, 0, 3.3), Cyan).Car((-1.35, 0, 3.5), Purple);
 
     static MeshBuilder Yard(this MeshBuilder b) => b
-        .Painted(paint => paint.Panel(Grass.InShade(0.15), Coat(0), Side, Side))
+        .Painted(paint => paint
+            .Panel(Grass.InShade(0.15), Coat(0, 0, HouseMiddle + HouseDepth / 2 + 2), Side, 4)
+            .Panel(Concrete, Coat(0, 0, HouseMiddle - 0.5), Side, HouseDepth + 1))
         .Each(4, (_, i) => b.Rock(Leaf.Shaded(), (i * 3 - 4.5, 0.3, 4.6), (0.8, 0.6, 0.7), i));
 
     static MeshBuilder Tree(this MeshBuilder b, Xyz foot, int seed) => b.At(foot, tree => tree

@@ -23,7 +23,9 @@ static class LootTemplates
         entity.Add(isToken ? new HeistTokenDetector() : new HeistObjectDetector());
         entity.Add<HeistDurationSystemBase>();
 
-        var (snap, reach) = (entity.AddChild("Grip").Transform, entity.AddChild("Reach", floor).Transform);
+        // A porter runs towards the camera, and should show it the front of the thing.
+        var snap = entity.AddChild("Grip", angles: new(0, 180, 0)).Transform;
+        var reach = entity.AddChild("Reach", floor).Transform;
         var loot = entity.Add(isToken
             ? new TokenObject { HeistObjectData = data, SnapTransform = snap, ReachTransform = reach }
             : new HeistObject { HeistObjectData = data, SnapTransform = snap, ReachTransform = reach });

@@ -5,10 +5,10 @@ static class HeistMoments
 {
     public static IReadOnlyList<Moment> All { get; } =
     [
-        new("heist-shop", shoot => Fight(shoot, Heists.Supermarket)),
-        new("heist-museum", shoot => Fight(shoot, Heists.Museum)),
-        new("heist-casino", shoot => Fight(shoot, Heists.Casino)),
-        new("heist-bank", shoot => Fight(shoot, Heists.GoldReserve)),
+        new("heist-shop", shoot => Fight(shoot, Heists.Supermarket, seed: 1)),
+        new("heist-museum", shoot => Fight(shoot, Heists.Museum, seed: 2)),
+        new("heist-casino", shoot => Fight(shoot, Heists.Casino, seed: 3)),
+        new("heist-bank", shoot => Fight(shoot, Heists.GoldReserve, seed: 4)),
         new("heist-won", Win),
         new("heist-lost", Lose),
         new("rooms-shop", shoot => ShowRooms(shoot, ShopRooms.All)),
@@ -17,9 +17,9 @@ static class HeistMoments
         new("rooms-bank", shoot => ShowRooms(shoot, BankRooms.All)),
     ];
 
-    static void Fight(Shoot shoot, HeistMapData map)
+    static void Fight(Shoot shoot, HeistMapData map, int seed)
     {
-        using var game = AtTheDoor(() => Progress.ReadyFor(map));
+        using var game = AtTheDoor(() => Progress.ReadyFor(map), seed);
         game.PlayHeist(until: () => IsShootingAt<BreakableProp>(game));
         shoot.Snap("door");
         game.PlayHeist(until: () => game.Player.Transform.Position.Z > RoomSizes.HalfSide && IsShootingAt<CharacterEnemy>(game));
@@ -31,7 +31,7 @@ static class HeistMoments
         using var game = AtTheDoor(() => Progress.ReadyFor(Heists.ArtGallery));
         shoot.Snap("street");
         game.PlayHeist(until: () => game.Heist.CharacterAllies.Any(ally => ally.AllyHeistController.HasCarriedObject));
-        game.Run(0.6f);
+        game.Run(1.2f);
         shoot.Snap("carry");
         game.PlayHeist(until: () => IsShootingAt<BreakableSafeBox>(game));
         shoot.Snap("safe");
@@ -65,7 +65,7 @@ static class HeistMoments
         List<Entity> rooms = [];
         foreach (var (i, template) in templates.Append(templates[^1]).Index())
         {
-            var room = template.CreateAt(new Vector3(i % 2 * 13, 0, i / 2 * -16));
+            var room = template.CreateAt(new Vector3(i % 2 * 13, 0, i / 2 * -15));
             room.HeistStarterDoor?.IsActive = false;
             foreach (var edge in room.AreaEdges)
                 edge.Show(opening: i == templates.Count, wall: i < templates.Count);
@@ -78,9 +78,9 @@ static class HeistMoments
     static bool IsShootingAt<T>(Playthrough game) =>
         game.Player.AttackSystemBase.Target is { HealthSystemBase: var health } and T && health.CurrentHealth < health.MaxHealth * 0.7f;
 
-    static Playthrough AtTheDoor(Action arrange)
+    static Playthrough AtTheDoor(Action arrange, int seed = 5)
     {
-        var game = new Playthrough(arrange);
+        var game = new Playthrough(arrange, new Platform { Seed = seed });
         game.RunUntilPlayable();
         game.SkipToHeist();
         return game;
