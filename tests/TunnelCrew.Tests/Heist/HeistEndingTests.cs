@@ -16,6 +16,7 @@ public class HeistEndingTests
         var (coins, tokens) = (game.Amount(CurrencyType.Coin), game.Amount(CurrencyType.Token));
         var alarm = Assert.Single(heist.Entity.FindAllInChildren<Vignette>());
         Assert.Single(heist.HeistChunkCreator.BreakableProps);
+        Armour([game.Player, .. heist.CharacterAllies]);
 
         game.PlayHeist(until: () => heist.HeistChunkCreator.RemainHeistObjectsCount == 1);
         Assert.Equal((0, false), (heist.RemainPoliceCount, alarm.Enabled));
@@ -30,7 +31,7 @@ public class HeistEndingTests
         Assert.Equal((tokens + 1, 0), (game.Amount(CurrencyType.Token), game.Amount(CurrencyType.TempCoin)));
         Assert.Equal(["heist_start", "heist_complete", "level_completed"], Reported());
         Assert.Equal((map.HeistName, 2L), (Parameter("heist_start", "heist_name"), Parameter("heist_start", "crew_count")));
-        Assert.Equal((long)heist.CharacterAllies.Count(ally => !ally.HasDeath), Parameter("heist_complete", "crew_count"));
+        Assert.Equal(2L, Parameter("heist_complete", "crew_count"));
 
         // Falling once it is won changes nothing.
         game.Player.Death(new AttackData { Attacker = game.Player });
@@ -45,34 +46,29 @@ public class HeistEndingTests
     [Fact]
     public void A_player_who_falls_loses_the_heist_although_the_crew_stands()
     {
-        using var game = TestGame.InHeist(8, () => (Weapons.Bazooka.HasSelected, Weapons.Slingshot.HasSelected) = (false, true), platform);
+        using var game = TestGame.InHeist(8, () => Progress.FieldTeamOf(Heists.Supermarket), platform);
+        Armour(game.Heist.CharacterAllies);
         Lose(game, "PLAYERDIE");
 
         Assert.True(game.Player.HasDeath);
-        var fallen = game.Heist.CharacterAllies.Where(ally => ally.HasDeath).Select(ally => ally.CrewCharacterData).ToList();
-        Assert.Equal((long)(Crew.All.Count - fallen.Count), Parameter("heist_fail", "crew_count"));
+        Assert.Equal(2L, Parameter("heist_fail", "crew_count"));
         game.Relaunch();
-        Assert.Equal(fallen, Crew.All.Where(member => member.HasDeath));
+        Assert.DoesNotContain(Crew.All, member => member.HasDeath);
     }
 
     [Fact]
     public void Losing_the_last_of_the_crew_loses_the_heist_and_the_fallen_stay_fallen()
     {
-        using var game = TestGame.InHeist(8, BringOnlyANovice, platform);
+        using var game = TestGame.InHeist(8, () => Progress.FieldTeamOf(Heists.Supermarket), platform);
+        Armour([game.Player]);
         Lose(game, "ALLCREWDIE");
 
         Assert.False(game.Player.HasDeath);
         Assert.Equal(0L, Parameter("heist_fail", "crew_count"));
         game.ReturnToPrison();
         game.Relaunch();
-        Assert.Equal([Crew.Knuckles], Crew.All.Where(member => member.HasDeath));
+        Assert.Equal([Crew.Knuckles, Crew.Fingers], Crew.All.Where(member => member.HasDeath));
         Assert.Equal((false, true), (Heists.GoldReserve.HasCompleted, Heists.GoldReserve.HasSelected));
-
-        static void BringOnlyANovice()
-        {
-            foreach (var member in Crew.All)
-                (member.HasUnlock, member.CharacterLevel) = (member == Crew.Knuckles, 0);
-        }
     }
 
     [Fact]
@@ -96,6 +92,13 @@ public class HeistEndingTests
         game.ExpectError($"\"{map.HeistName}\" cannot be played. It lacks: police.");
         Assert.Equal((coins, false), (game.Amount(CurrencyType.Coin), map.HasCompleted));
         Assert.Empty(Reported());
+    }
+
+    /// <summary>Settles who will be left standing, so that these tests do not hang on the balance or the dice.</summary>
+    static void Armour(IEnumerable<IDamageable> fighters)
+    {
+        foreach (var fighter in fighters)
+            fighter.HealthSystemBase.CurrentHealth = fighter.HealthSystemBase.MaxHealth = 1e7f;
     }
 
     void Lose(TestGame game, string cause)

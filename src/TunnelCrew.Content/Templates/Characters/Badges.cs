@@ -30,5 +30,6 @@ static class Badges
         player.AddChild(nameof(PlayerRing), Vector3.UnitY * 0.06f).Add(new SpriteView(PlayerRing) { Facing = Facing.Flat, Size = new(2.3f) }).Entity;
 
     public static Transform AddErrandMark(Entity overhead) =>
-        overhead.AddChild(nameof(Errand), Vector3.UnitY * 0.5f).Add(new SpriteView(Errand) { Facing = Facing.Viewer, Size = new(0.9f) }).Transform;
+        // High enough to clear the loot, which is carried overhead.
+        overhead.AddChild(nameof(Errand), Vector3.UnitY * 2.4f).Add(new SpriteView(Errand) { Facing = Facing.Viewer, Size = new(0.9f) }).Transform;
 }
