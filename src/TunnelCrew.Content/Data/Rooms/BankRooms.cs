@@ -20,7 +20,8 @@ public static class BankRooms
             Furniture =
             [
                 Teller.At(-4.55, 1.8), Teller.At(-4.55, -0.4), Queue.At(-4.55, -2), Piggy.At(4.7, 0.9), CashMachine.At(5, -1.8),
-                CashMachine.At(-4.9, 5.15), Teller.At(-1.15, 5.15), Teller.At(1.15, 5.15), WaterCooler.At(5.1, -4.9), MuseumFittings.Fern.At(-5, -4.9),
+                CashMachine.At(-4.9, 5.15), Teller.At(-1.15, 5.15), Teller.At(1.15, 5.15), WaterCooler.At(5.1, -4.9),
+                MuseumFittings.Fern.At(-5, -4.9),
             ],
             Loot = [(MoneyBag, -3.4, 3.3), (MoneyBag, 3.4, -3.3), (GoldBars, -3.4, -3.3)],
             Safe = (4.4, 4.6),
@@ -33,7 +34,8 @@ public static class BankRooms
             Furniture =
             [
                 Desk.At(-4.6, 1.3), Desk.At(-4.6, -1.3), Files.At(4.6, 1.9), Desk.At(4.6, -1),
-                Files.At(4.4, 5.2), Files.At(-1.1, 5.2), Files.At(1.1, 5.2), WaterCooler.At(-5.1, -4.9), MuseumFittings.Fern.At(5, -4.9),
+                Files.At(4.4, 5.2), Files.At(-1.1, 5.2), Files.At(1.1, 5.2), WaterCooler.At(-5.1, -4.9),
+                MuseumFittings.Fern.At(5, -4.9),
             ],
             Loot = [(Token, 3.4, 3.3), (MoneyBag, 3.4, -3.3), (MoneyBag, -3.4, -3.3)],
             Safe = (-4.4, 4.6),

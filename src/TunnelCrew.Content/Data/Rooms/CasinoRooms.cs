@@ -19,7 +19,8 @@ public static class CasinoRooms
         {
             Furniture =
             [
-                RedSlots.At(-4.6, 1.9), BlueSlots.At(-4.6, -0.1), RedSlots.At(-4.6, -2), BlueSlots.At(4.6, 1.5), RedSlots.At(4.6, -1.2),
+                RedSlots.At(-4.6, 1.9), BlueSlots.At(-4.6, -0.1), RedSlots.At(-4.6, -2), BlueSlots.At(4.6, 1.5),
+                RedSlots.At(4.6, -1.2),
                 BlueSlots.At(-4.4, 5.15), RedSlots.At(-1.1, 5.15), BlueSlots.At(1.1, 5.15), Palm.At(5.1, -4.9), Palm.At(-5.1, -4.9),
             ],
             Loot = [(SlotTrophy, -3.4, 3.3), (SlotTrophy, 3.4, -3.3), (ChipStack, -3.4, -3.3)],
@@ -96,7 +97,8 @@ public static class CasinoRooms
         }),
         Casino.Bridge(new("High rollers' walk", Deck(
             (b, width, depth) => b.Checks(1.2, Charcoal, Plum, width, depth),
-            b => b.Rug(CasinoFloor, Gold, 3.6, 11.4).Repeat(4, (0, 2.6, 0), star => star.Polygon(Gold, Coat(4, 0, -3.9), Outlines.Star(0.7, 0.3)))))
+            b => b.Rug(CasinoFloor, Gold, 3.6, 11.4)
+                .Repeat(4, (0, 2.6, 0), star => star.Polygon(Gold, Coat(4, 0, -3.9), Outlines.Star(0.7, 0.3)))))
         {
             Furniture = [Palm.At(4.9, -4.8), GiantDice.At(-4.8, 4.9), RedSlots.At(0, 5.15)],
             Loot = [(ChipStack, -4.6, -4.7), (SlotTrophy, 4.6, 4.7)],

@@ -30,7 +30,8 @@ public static class ShopRooms
             Furniture =
             [
                 Apples.At(-4.6, 1.6), Oranges.At(-4.6, -0.1), Plums.At(-4.6, -1.8), Oranges.At(4.6, 1.6), Melons.At(4.9, -0.1),
-                Apples.At(4.6, -1.8), Plums.At(4.4, 5), Apples.At(-1.1, 5.05), Oranges.At(1.1, 5.05), Melons.At(-4.9, -4.8), Trolley.At(5.1, -4.6),
+                Apples.At(4.6, -1.8), Plums.At(4.4, 5), Apples.At(-1.1, 5.05), Oranges.At(1.1, 5.05), Melons.At(-4.9, -4.8),
+                Trolley.At(5.1, -4.6),
             ],
             Loot = [(SweetCrate, 3.4, 3.3), (Till, 3.4, -3.3), (SweetCrate, -3.4, -3.3)],
             Safe = (-4.4, 4.6),
@@ -82,8 +83,10 @@ public static class ShopRooms
         {
             Furniture =
             [
-                Tulips.At(-4.6, 1.7), Gnome.At(-4.9, 0), Daisies.At(-4.6, -1.7), Daisies.At(4.6, 1.7), Tulips.At(4.6, 0.1), Gnome.At(4.9, -1.7),
-                Tulips.At(4.4, 5.1), Gnome.At(-1.3, 5.2), Daisies.At(0.8, 5.15), MuseumFittings.Fern.At(-5, -4.9), Trolley.At(5.1, -4.6),
+                Tulips.At(-4.6, 1.7), Gnome.At(-4.9, 0), Daisies.At(-4.6, -1.7), Daisies.At(4.6, 1.7), Tulips.At(4.6, 0.1),
+                Gnome.At(4.9, -1.7),
+                Tulips.At(4.4, 5.1), Gnome.At(-1.3, 5.2), Daisies.At(0.8, 5.15), MuseumFittings.Fern.At(-5, -4.9),
+                Trolley.At(5.1, -4.6),
             ],
             Loot = [(Till, 3.4, 3.3), (SweetCrate, 3.4, -3.3), (Till, -3.4, -3.3)],
             Safe = (-4.4, 4.6),

@@ -56,7 +56,8 @@ public sealed class Architecture(Color wall, Color dado, Color trim, Action<Mesh
         .Mirrored(side => Railing(side, (GangwayWidth / 2, 0, DeckWidth / 2), (GangwayWidth / 2, 0, HalfSide))));
 
     void Decorated(MeshBuilder b, double height, int count, double hungAt) => Masonry(b, -HalfSide, HalfSide, WallLine, height)
-        .Each(count, (_, i) => b.At(((i + 0.5) * Side / count - HalfSide, hungAt, HalfSide - WallThickness - 0.01), spot => wallDecor(spot, i)))
+        .Each(count, (_, i) => b.At(((i + 0.5) * Side / count - HalfSide, hungAt, HalfSide - WallThickness - 0.01), spot =>
+            wallDecor(spot, i)))
         .Each(count + 1, (_, i) => b.Block(
             trim.Shaded(0.2), ((i * 2.0 / count - 1) * (HalfSide - 0.22), 0, HalfSide - 0.22), (0.42, height + 0.2, 0.42)));
 

@@ -9,7 +9,8 @@ public static class BankFittings
 {
     public static readonly Architecture Architecture = new(BankWall, dado: Navy, trim: BankTrim,
         wallDecor: (b, i) => b
-            .When(i % 2 == 0, crest => crest.Disc(BankTrim, 0, 0.55, 14).Disc(Cream, (0, 0, -0.01), 0.45, 14).Text(Navy, "$", (0, 0, -0.02), 0.5))
+            .When(i % 2 == 0, crest => crest.Disc(BankTrim, 0, 0.55, 14).Disc(Cream, (0, 0, -0.01), 0.45, 14)
+                .Text(Navy, "$", (0, 0, -0.02), 0.5))
             .When(i % 2 == 1, chart => chart
                 .Panel(White, 0, 1.5, 1)
                 .Line(Green, (0, 0, -0.01), [(-0.6, -0.35), (-0.25, 0), (0.05, -0.15), (0.6, 0.35)], 0.09)),
@@ -100,7 +101,8 @@ public static class BankFittings
 
     public static readonly Furnishing CoinHeap = Low(1.7, 1.7, b => b
         .Cone(DarkGold.FadingTo(Gold), 0, 0.92, 0.7, 0.12, 9)
-        .Each(9, (_, i) => b.At(0, slope => slope.Disc(Yellow, (0, 0.66 - i * 0.06, -0.25 - i * 0.065), 0.14, 6, (50, 0, 0)), (0, i * 137, 0))));
+        .Each(9, (_, i) => b.At(0, slope => slope
+            .Disc(Yellow, (0, 0.66 - i * 0.06, -0.25 - i * 0.065), 0.14, 6, (50, 0, 0)), (0, i * 137, 0))));
 
     public static readonly Furnishing Press = Tall(1.8, 4.4, b => b
         .Block(DarkTeal.FadingTo(Teal), (0, 0, 1.4), (1.8, 1.6, 1.6), 0.12)

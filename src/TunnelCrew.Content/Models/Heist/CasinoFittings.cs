@@ -49,14 +49,16 @@ public static class CasinoFittings
             .At((0, 0, -0.08), face => face.Pie(0.96, 12, Red, Yellow, Cyan, White))
             .Polygon(Magenta.Glowing(), (0, 0, -0.1), Outlines.Star(0.32, 0.15)), (20, 0, 0)));
 
-    public static readonly Furnishing GiantDice = Low(1.3, 1.1, b => b.Die((-0.15, 0.45, 0), 0.9, Red, White, 12).Die((0.05, 1.2, 0), 0.6, White, Ink, -25));
+    public static readonly Furnishing GiantDice = Low(1.3, 1.1, b => b.Die((-0.15, 0.45, 0), 0.9, Red, White, 12)
+        .Die((0.05, 1.2, 0), 0.6, White, Ink, -25));
 
     public static readonly Furnishing Bar = Low(2, 4.8, b => b
         .Block(DarkWood.Shaded(), (0.05, 0, 0), (0.7, 0.9, 4.7))
         .Block(Ink.Lighter(0.12f), (0.05, 0.9, 0), (0.9, 0.1, 4.8), 0.04)
         .Block(Cyan.Glowing(), (-0.42, 0.82, 0), (0.06, 0.08, 4.7))
         .Block(DarkWood, (0.85, 0, 0), (0.3, 1.25, 4.6))
-        .Each(8, (_, i) => b.Lathe(Neon[i % 4].Glowing(), (0.83, 1.25, i * 0.56 - 2), [(0.11, 0), (0.11, 0.26), (0.04, 0.36), (0, 0.55)], 5))
+        .Each(8, (_, i) => b.Lathe(Neon[i % 4].Glowing(), (0.83, 1.25, i * 0.56 - 2),
+            [(0.11, 0), (0.11, 0.26), (0.04, 0.36), (0, 0.55)], 5))
         .Each(4, (_, i) => b.Stool((-0.75, 0, i * 1.15 - 1.7)).Cone(Neon[i], (0, 1, i * 1.15 - 1.6), 0.03, 0.22, 0.14, 5)));
 
     public static readonly Furnishing Piano = Low(1.8, 2.4, b => b
@@ -82,12 +84,10 @@ public static class CasinoFittings
         .Disc(Cyan.Glowing(), (0, tier * 0.45 + 0.46, 0), 0.88 - tier * 0.31, 10, FaceUp))
         .Cone(Cyan.FadingTo(White).Glowing(), (0, 1.35, 0), 0.04, 0.45, 0.14, 5));
 
-    /// <summary>A disc in slices, whose colours take turns.</summary>
-    public static MeshBuilder Pie(this MeshBuilder b, double radius, int slices, params Color[] colors) => b.Each(slices, (_, i) => b
-        .Polygon(colors[i % colors.Length], 0, [(0, 0), .. Outlines.Arc(radius, 360.0 * i / slices, 360.0 * (i + 1) / slices, 1)]));
-
-    static Furnishing Slots(params Color[] cabinets) => Tall(2.1, 0.9, b => b.Each(2, (_, i) => b.At((i * 1.05 - 0.56, 0, 0), slot => slot
-        .Extrude(cabinets[i].Shaded(), 0, [(-0.45, 0), (0.4, 0), (0.4, 1.55), (0.1, 1.55), (-0.2, 0.85), (-0.45, 0.75)], 0.85, turn: (0, -90, 0))
+    static Furnishing Slots(params Color[] cabinets) =>
+        Tall(2.1, 0.9, b => b.Each(2, (_, i) => b.At((i * 1.05 - 0.56, 0, 0), slot => slot
+        .Extrude(cabinets[i].Shaded(), 0, [(-0.45, 0), (0.4, 0), (0.4, 1.55), (0.1, 1.55), (-0.2, 0.85), (-0.45, 0.75)], 0.85,
+            turn: (0, -90, 0))
         .At((0, 1.2, -0.06), screen => screen
             .Panel(Ink, 0, 0.74, 0.5)
             .Repeat(3, (0.23, 0, 0), reel => reel

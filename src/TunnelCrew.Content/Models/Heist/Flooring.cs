@@ -21,7 +21,8 @@ public static class Flooring
     /// <summary>A bridge's floor: the same pattern on its deck and its two landings.</summary>
     public static Mesh Deck(Action<MeshBuilder, double, double> pattern, Action<MeshBuilder> ornament) => Floor(b => b
         .At(0, deck => pattern(deck, DeckWidth, CanalWidth))
-        .Each(2, (_, i) => b.At((0, (i - 0.5) * (HalfSide + CanalWidth / 2), 0), landing => pattern(landing, Side, HalfSide - CanalWidth / 2)))
+        .Each(2, (_, i) => b.At((0, (i - 0.5) * (HalfSide + CanalWidth / 2), 0), landing =>
+            pattern(landing, Side, HalfSide - CanalWidth / 2)))
         .At(0, ornament));
 
     /// <summary>Tiles of about a size, each coloured by its column and row, with joints of grout between them if it is given.</summary>
@@ -36,7 +37,8 @@ public static class Flooring
             Coat(1, (x + 0.5) * across - width / 2, (y + 0.5) * along - depth / 2), across - joint, along - joint)));
     }
 
-    public static MeshBuilder Checks(this MeshBuilder b, double size, Color even, Color odd, double width = Side, double depth = Side) =>
+    public static MeshBuilder Checks(this MeshBuilder b, double size, Color even, Color odd, double width = Side,
+        double depth = Side) =>
         b.Tiles(size, (x, y) => (x + y) % 2 == 0 ? even : odd, width: width, depth: depth);
 
     /// <summary>Slabs of one stone, no two neighbours quite alike.</summary>
@@ -67,13 +69,18 @@ public static class Flooring
             .Polygon(thread, Coat(1, ((x + 0.5) / columns - 0.5) * width, ((y + 0.5) / rows - 0.5) * depth), motif))));
     }
 
-    public static MeshBuilder Rug(this MeshBuilder b, Color pile, Color border, double width, double depth, double x = 0, double y = 0) => b
+    public static MeshBuilder Rug(this MeshBuilder b, Color pile, Color border, double width, double depth, double x = 0,
+        double y = 0) => b
         .Panel(border, Coat(2, x, y), width, depth)
         .Panel(pile, Coat(3, x, y), width - 0.36, depth - 0.36);
 
     public static MeshBuilder Medallion(this MeshBuilder b, Color field, Color rim, double radius) => b
         .Disc(rim, Coat(2), radius, 28)
         .Disc(field, Coat(3), radius - 0.2, 28);
+
+    /// <summary>A disc in slices, whose colours take turns.</summary>
+    public static MeshBuilder Pie(this MeshBuilder b, double radius, int slices, params Color[] colors) => b.Each(slices, (_, i) => b
+        .Polygon(colors[i % colors.Length], 0, [(0, 0), .. Outlines.Arc(radius, 360.0 * i / slices, 360.0 * (i + 1) / slices, 1)]));
 
     static Color Weathered(Color color, int x, int y) => color.InShade((x * 7 + y * y * 3 + x * y) % 5 * 0.022);
 }

@@ -15,7 +15,8 @@ public static class MuseumFittings
             .Mirrored(side => side
                 .Repeat(3, (1.15, 0, 0), column => column.Column((3.2, 0, -0.22), 1.7))
                 .Block(MuseumTrim, (4.3, 1.7, -0.15), (3.4, 0.2, 0.7)))
-            .Painted(p => p.At((0, -1.5, -0.03), step => step.Rug(MuseumTrim, Stone, 4.6, 1.8).Text(MuseumWall, "MUSEUM", Coat(4), 0.62))));
+            .Painted(p => p.At((0, -1.5, -0.03), step => step.Rug(MuseumTrim, Stone, 4.6, 1.8)
+                .Text(MuseumWall, "MUSEUM", Coat(4), 0.62))));
 
     public static readonly Furnishing Pillar = Tall(0.8, 0.8, b => b.Column(0, 2.2));
 
@@ -28,7 +29,8 @@ public static class MuseumFittings
 
     public static readonly Furnishing Easel = Tall(1.6, 0.8, b => b
         .Mirrored(side => side.Beam(DarkWood, (0.55, 0, -0.35), (0.2, 1.9, 0.3), 0.08, 0.08))
-        .At((0, 1.15, -0.08), frame => frame.Box(Gold, 0, (1.6, 1.15, 0.08)).At((0, 0, -0.05), canvas => canvas.Canvas(2)), (22, 0, 0)));
+        .At((0, 1.15, -0.08), frame => frame.Box(Gold, 0, (1.6, 1.15, 0.08))
+            .At((0, 0, -0.05), canvas => canvas.Canvas(2)), (22, 0, 0)));
 
     public static readonly Furnishing Sculpture = Low(1.5, 1.5, b => b
         .Block(White.Shaded(), 0, (1.5, 0.35, 1.5), 0.04)
@@ -52,9 +54,11 @@ public static class MuseumFittings
             .Box(Bone.FadingTo(White), 0, (0.7, 0.5, 1.05), 0.12)
             .Box(Bone, (0, -0.45, 0.02), (0.56, 0.14, 0.95), turn: (-22, 0, 0))
             .Repeat(4, (0.14, 0, 0), tooth => tooth.Cone(White, (-0.21, -0.2, -0.47), 0.07, 0.24, sides: 4, turn: (180, 0, 0)))
-            .Mirrored(side => side.Disc(Ink, (0.19, 0.255, 0.15), 0.12, 6, FaceUp).Disc(Ink, (0.1, 0.255, -0.32), 0.05, 5, FaceUp)), (-8, 0, 0))
+            .Mirrored(side => side.Disc(Ink, (0.19, 0.255, 0.15), 0.12, 6, FaceUp)
+                .Disc(Ink, (0.1, 0.255, -0.32), 0.05, 5, FaceUp)), (-8, 0, 0))
         .Mirrored(side => side
-            .Each(4, (_, i) => side.Pipe(Cream, [(0, 1.72, i * 0.3 - 0.6), (0.52, 1.5, i * 0.3 - 0.6), (0.42, 1, i * 0.3 - 0.6)], 0.06, sides: 4))
+            .Each(4, (_, i) => side.Pipe(Cream, [(0, 1.72, i * 0.3 - 0.6), (0.52, 1.5, i * 0.3 - 0.6), (0.42, 1, i * 0.3 - 0.6)],
+                0.06, sides: 4))
             .Pipe(Bone, [(0.1, 1.5, 0.6), (0.62, 1, 0.3), (0.6, 0.6, 0.8), (0.6, 0.3, 0.5)], 0.14, 0.09, 4)
             .Taper(Bone, (0.6, 0.25, 0.25), (0.4, 0.16, 0.6), (0.2, 0.3))));
 
@@ -128,7 +132,8 @@ public static class MuseumFittings
         .Panel(Oils[number].Lighter(0.5f).FadingTo(Oils[number]), 0, 1.36, 0.92)
         .When(number % 2 == 0, view => view
             .Disc(Yellow, (0.35, 0.2, -0.01), 0.16)
-            .Polygon(DarkGreen.FadingTo(Lime), (0, 0, -0.02), [(-0.68, -0.46), (-0.68, -0.1), (-0.25, 0.15), (0.2, -0.2), (0.68, -0.1), (0.68, -0.46)]))
+            .Polygon(DarkGreen.FadingTo(Lime), (0, 0, -0.02),
+                [(-0.68, -0.46), (-0.68, -0.1), (-0.25, 0.15), (0.2, -0.2), (0.68, -0.1), (0.68, -0.46)]))
         .When(number % 2 == 1, sitter => sitter
             .Polygon(Navy, (0, 0, -0.01), [(-0.4, -0.46), (-0.25, -0.1), (0.25, -0.1), (0.4, -0.46)])
             .Disc(HairBrown, (0, 0.13, -0.015), 0.26)

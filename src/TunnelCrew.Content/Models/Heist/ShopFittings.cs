@@ -10,7 +10,8 @@ public static class ShopFittings
     static readonly Color[] Packets = [Red, Yellow, Blue, Lime, Pink, Orange, Cyan, Purple];
 
     public static readonly Architecture Architecture = new(ShopWall, dado: ShopTrim, trim: Cream,
-        wallDecor: (b, i) => b.Sign(((string[])["SALE", "FRESH", "2 FOR 3", "YUM"])[i], (0, 0, -0.05), 0.36, Packets[i * 2], White, 5 - i * 3),
+        wallDecor: (b, i) => b.Sign(((string[])["SALE", "FRESH", "2 FOR 3", "YUM"])[i], (0, 0, -0.05), 0.36, Packets[i * 2], White,
+            5 - i * 3),
         frontage: b => b
             .Mirrored(side => side.ShopWindow((4.25, 0.85, -0.19), 3).Awning((4.25, 1.85, -0.1), 3.4, ShopTrim))
             .Painted(p => p.At((0, -1.5, -0.03), mat => mat.Rug(DarkGreen, Lime, 4, 1.8).Text(White, "NO REFUNDS", Coat(4), 0.36))));
@@ -23,7 +24,8 @@ public static class ShopFittings
         .Block(Blue, (0, 2.05, 0), (2.66, 0.22, 0.96))
         .Repeat(3, (0.82, 0, 0), door => door
             .Panel(Cyan.FadingTo(White).Glowing(), (-0.82, 1.1, -0.455), 0.72, 1.6)
-            .Each(9, (_, i) => door.Panel(Packets[(i / 3 * 2 + 5) % 8], (i % 3 * 0.22 - 1.04, 0.58 + i / 3 * 0.5, -0.465), 0.14, 0.36))));
+            .Each(9, (_, i) => door.Panel(Packets[(i / 3 * 2 + 5) % 8], (i % 3 * 0.22 - 1.04, 0.58 + i / 3 * 0.5, -0.465), 0.14,
+                0.36))));
 
     public static readonly Furnishing Freezer = Low(2, 1.2, b => b
         .Block(Porcelain.Shaded(), 0, (2, 0.85, 1.2), 0.07)
@@ -89,7 +91,8 @@ public static class ShopFittings
     public static readonly Furnishing Gumballs = Low(0.9, 0.9, b => b
         .Cone(Red.Shaded(), 0, 0.45, 0.7, 0.28)
         .Sphere(Sky.FadingTo(Glass), (0, 1.05, 0), 0.45)
-        .Each(6, (_, i) => b.At((0, 1.05, 0), globe => globe.Disc(Packets[i], (0, 0, -0.45), 0.11, 6), (10 + i / 3 * 32, i % 3 * 40 - 40, 0)))
+        .Each(6, (_, i) => b.At((0, 1.05, 0), globe => globe
+            .Disc(Packets[i], (0, 0, -0.45), 0.11, 6), (10 + i / 3 * 32, i % 3 * 40 - 40, 0)))
         .Cone(Red, (0, 1.44, 0), 0.2, 0.12, 0.08));
 
     public static readonly Furnishing Cakes = Low(2, 1, b => b
@@ -128,6 +131,7 @@ public static class ShopFittings
         .Each(2, (_, tray) => b.At((tray - 0.5, 0.7, 0), crate => crate
             .Box(PaleWood, 0, (0.96, 0.22, 1.2))
             .Panel(DarkGreen, (0, 0.115, 0), 0.82, 1.06, FaceUp)
-            .Each(6, (_, i) => crate.Rock((tray == 0 ? left : right).Shaded(0.2), (i % 2 * 0.38 - 0.19, 0.2, i / 2 * 0.33 - 0.33), 0.2, i)),
+            .Each(6, (_, i) => crate.Rock((tray == 0 ? left : right)
+                .Shaded(0.2), (i % 2 * 0.38 - 0.19, 0.2, i / 2 * 0.33 - 0.33), 0.2, i)),
             (-14, 0, 0))));
 }

@@ -43,7 +43,8 @@ public static class Town
     public static readonly Mesh Canal = Model(b => b
         .Waterway(DarkStone)
         .MirroredInDepth(bank => bank
-            .At((0, 0, (HalfSide + CanalWidth / 2) / 2), path => path.Painted(p => p.Slabs(1.5, Concrete, Side, HalfSide - CanalWidth / 2)))
+            .At((0, 0, (HalfSide + CanalWidth / 2) / 2), path => path
+                .Painted(p => p.Slabs(1.5, Concrete, Side, HalfSide - CanalWidth / 2)))
             .Repeat(3, (4, 0, 0), bollard => bollard.Cone(Charcoal, (-4, 0, CanalWidth / 2 + 0.4), 0.16, 0.5, 0.22, 6)))
         .At((0, WaterLevel, 1.4), boat => boat
             .Extrude(Red.Shaded(), (0, 0.15, 0), [(-3.6, -0.8), (2.6, -0.9), (4, 0), (2.6, 0.9), (-3.6, 0.8)], 0.6, turn: FaceUp)
@@ -109,7 +110,8 @@ public static class Town
             .Panel(paint.Shaded(), (0, 0.95, -0.02), 1.3, 1.9)
             .Mirrored(side => side.ShopWindow((3.5, 1.1, -0.02), 3.4).Awning((3.5, 2.2, 0), 3.8, paint))), trade);
 
-    static Mesh Cottages(Color plaster, Color tiles) => Model(b => b.Yard().Mirrored(side => side.At((HalfSide / 2, 0, HouseMiddle), house => house
+    static Mesh Cottages(Color plaster, Color tiles) =>
+        Model(b => b.Yard().Mirrored(side => side.At((HalfSide / 2, 0, HouseMiddle), house => house
         .Block(plaster.Shaded(), 0, (HalfSide - 0.1, 2.1, HouseDepth))
         .Extrude(plaster, (0, 2.1, 0), [(-HouseDepth / 2, 0), (HouseDepth / 2, 0), (0, 1.25)], HalfSide - 0.1, turn: (0, -90, 0))
         .Each(2, (_, slope) => house.At((0, 3.55, 0), roof => roof
@@ -160,5 +162,6 @@ public static class Town
 
     /// <summary>A striped canopy that hangs from a wall and slopes towards the viewer.</summary>
     public static MeshBuilder Awning(this MeshBuilder b, Xyz at, double width, Color color) => b.At(at, awning => awning
-        .Each(7, (_, i) => awning.Box(i % 2 == 0 ? color : White, ((i - 3) * width / 7, -0.2, -0.35), (width / 7, 0.08, 0.85), turn: (-30, 0, 0))));
+        .Each(7, (_, i) => awning.Box(i % 2 == 0 ? color : White, ((i - 3) * width / 7, -0.2, -0.35), (width / 7, 0.08, 0.85),
+            turn: (-30, 0, 0))));
 }

@@ -126,7 +126,8 @@ public static class RoomKit
         AddWallsBeside(front.AddScenery(venue.Architecture.Facade), Entrance, 0);
 
         var door = front.AddChild("Door");
-        Breakables.Make(door, new BreakableProp { BaseObjectData = venue.Door }, Models.EntranceDoor, new Vector3(Entrance, 2.6f, 0.6f));
+        Breakables.Make(door, new BreakableProp { BaseObjectData = venue.Door }, Models.EntranceDoor,
+            new Vector3(Entrance, 2.6f, 0.6f));
         door.Add(new DoorShield(door.AddObstacle(0, 0.25f, Entrance, 0.2f)));
         return front;
     }
