@@ -43,8 +43,10 @@ public class HeistRoomTests
                 foreach (var edge in room.AreaEdges)
                     edge.Show(opening: isOpen, wall: !isOpen);
                 surface.Bake();
-                Assert.All(Circle(radius: 2.8f, points: 16), place => Assert.True(IsInTheOpen(place), $"{template} is cramped at {place}"));
-                Assert.All(Circle(RoomSizes.HalfSide - 0.6f, points: 4), rim => Assert.True(IsInTheOpen(rim) == isOpen, $"{template} at {rim}"));
+                Assert.All(Circle(radius: 2.8f, points: 16), place =>
+                    Assert.True(IsInTheOpen(place), $"{template} is cramped at {place}"));
+                Assert.All(Circle(RoomSizes.HalfSide - 0.6f, points: 4), rim =>
+                    Assert.True(IsInTheOpen(rim) == isOpen, $"{template} at {rim}"));
             }
         }
 

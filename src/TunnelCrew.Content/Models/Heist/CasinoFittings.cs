@@ -84,9 +84,8 @@ public static class CasinoFittings
         .Disc(Cyan.Glowing(), (0, tier * 0.45 + 0.46, 0), 0.88 - tier * 0.31, 10, FaceUp))
         .Cone(Cyan.FadingTo(White).Glowing(), (0, 1.35, 0), 0.04, 0.45, 0.14, 5));
 
-    static Furnishing Slots(params Color[] cabinets) =>
-        Tall(2.1, 0.9, b => b.Each(2, (_, i) => b.At((i * 1.05 - 0.56, 0, 0), slot => slot
-        .Extrude(cabinets[i].Shaded(), 0, [(-0.45, 0), (0.4, 0), (0.4, 1.55), (0.1, 1.55), (-0.2, 0.85), (-0.45, 0.75)], 0.85,
+    static Furnishing Slots(params Color[] pair) => Tall(2.1, 0.9, b => b.Each(2, (_, i) => b.At((i * 1.05 - 0.56, 0, 0), slot => slot
+        .Extrude(pair[i].Shaded(), 0, [(-0.45, 0), (0.4, 0), (0.4, 1.55), (0.1, 1.55), (-0.2, 0.85), (-0.45, 0.75)], 0.85,
             turn: (0, -90, 0))
         .At((0, 1.2, -0.06), screen => screen
             .Panel(Ink, 0, 0.74, 0.5)

@@ -131,7 +131,7 @@ public static class ShopFittings
         .Each(2, (_, tray) => b.At((tray - 0.5, 0.7, 0), crate => crate
             .Box(PaleWood, 0, (0.96, 0.22, 1.2))
             .Panel(DarkGreen, (0, 0.115, 0), 0.82, 1.06, FaceUp)
-            .Each(6, (_, i) => crate.Rock((tray == 0 ? left : right)
-                .Shaded(0.2), (i % 2 * 0.38 - 0.19, 0.2, i / 2 * 0.33 - 0.33), 0.2, i)),
+            .Each(6, (_, i) => crate
+                .Rock((tray == 0 ? left : right).Shaded(0.2), (i % 2 * 0.38 - 0.19, 0.2, i / 2 * 0.33 - 0.33), 0.2, i)),
             (-14, 0, 0))));
 }

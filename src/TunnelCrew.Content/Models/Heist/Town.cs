@@ -111,7 +111,9 @@ public static class Town
             .Mirrored(side => side.ShopWindow((3.5, 1.1, -0.02), 3.4).Awning((3.5, 2.2, 0), 3.8, paint))), trade);
 
     static Mesh Cottages(Color plaster, Color tiles) =>
-        Model(b => b.Yard().Mirrored(side => side.At((HalfSide / 2, 0, HouseMiddle), house => house
+        Model(b => b.Yard().Mirrored(side => side.At((HalfSide / 2, 0, HouseMiddle), house => Cottage(house, plaster, tiles))));
+
+    static void Cottage(MeshBuilder house, Color plaster, Color tiles) => house
         .Block(plaster.Shaded(), 0, (HalfSide - 0.1, 2.1, HouseDepth))
         .Extrude(plaster, (0, 2.1, 0), [(-HouseDepth / 2, 0), (HouseDepth / 2, 0), (0, 1.25)], HalfSide - 0.1, turn: (0, -90, 0))
         .Each(2, (_, slope) => house.At((0, 3.55, 0), roof => roof
@@ -121,7 +123,7 @@ public static class Town
         .Block(Brick.Shaded(), (1.3, 2.6, -1.2), (0.7, 1.3, 0.7))
         .Panel(Ink, (1.3, 3.91, -1.2), 0.4, 0.4, FaceUp)
         .Panel(DarkRed.Shaded(), (-1.6, 0.9, -HouseDepth / 2 - 0.02), 1.1, 1.8)
-        .ShopWindow((1, 1.25, -HouseDepth / 2 - 0.02), 2))));
+        .ShopWindow((1, 1.25, -HouseDepth / 2 - 0.02), 2);
 
     static void Park(MeshBuilder b) => b
         .Painted(paint => paint
