@@ -27,6 +27,7 @@ public sealed class SoundCard : IDisposable
     /// <param name="repertoire">Synthesised in the background, so that each is ready when it is first played.</param>
     public static SoundCard? Open(IEnumerable<Sound> repertoire)
     {
+        HushDriver();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
             return null;
@@ -40,6 +41,16 @@ public sealed class SoundCard : IDisposable
         Raylib.CloseAudioDevice();
         source = null;
     }
+
+    // On Linux the sound library fills the terminal with complaints while it looks for a card that is not there.
+    static unsafe void HushDriver()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var set))
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)set)(&Ignore);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void Ignore() { }
 
     // One at a time, to leave the other cores to the game that is starting up.
     static async Task Rehearse(IEnumerable<Sound> repertoire)
