@@ -43,6 +43,32 @@ public class MissionTests
     }
 
     [Fact]
+    public void A_mission_without_a_marker_has_no_camera_visit_but_still_counts()
+    {
+        var mission = Chain.OfType<UpgradeCrewMissionData>().First();
+        var marker = mission.MissionObjectData;
+        mission.MissionObjectData = null;
+        try
+        {
+            using var game = TestGame.InPrison(() =>
+            {
+                Progress.UpTo<UpgradeCrewMissionData>();
+                Progress.Grant(Coins(500));
+            });
+
+            game.Press(game.Panel<UIMissionPanel>()!.CamTransitionButton);
+            Assert.False(game.Service<CameraService>().HasFocusActive);
+
+            game.Train(Crew.Knuckles);
+            Assert.True(mission.HasMissionCompleted);
+        }
+        finally
+        {
+            mission.MissionObjectData = marker;
+        }
+    }
+
+    [Fact]
     public void A_mission_that_waits_through_a_heist_pays_once()
     {
         using var game = TestGame.InPrison(() =>
