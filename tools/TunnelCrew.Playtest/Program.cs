@@ -14,7 +14,8 @@ static class Program
 
     static int Main(string[] arguments)
     {
-        if (Array.Find(Commands, command => command.Name == arguments.FirstOrDefault()) is not { } chosen || arguments.Contains("--help"))
+        if (Array.Find(Commands, command => command.Name == arguments.FirstOrDefault()) is not { } chosen
+            || arguments.Contains("--help"))
         {
             foreach (var command in Commands)
                 Console.WriteLine($"{command.Name} {command.Options}\n    {command.Purpose}");

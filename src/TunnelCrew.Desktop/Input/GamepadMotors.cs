@@ -48,7 +48,8 @@ sealed partial class GamepadMotors : IDisposable
     {
         try
         {
-            if (device is null && Directory.Exists(LinuxDevices) && Directory.GetFiles(LinuxDevices, "*-event-joystick") is [var path, ..])
+            if (device is null && Directory.Exists(LinuxDevices)
+                && Directory.GetFiles(LinuxDevices, "*-event-joystick") is [var path, ..])
                 (device, effectId) = (File.OpenHandle(path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite), -1);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)

@@ -8,8 +8,8 @@ sealed class QuitSignals : IDisposable
     readonly PosixSignalRegistration[] registrations;
     volatile bool hasArrived;
 
-    public QuitSignals() =>
-        registrations = [PosixSignalRegistration.Create(PosixSignal.SIGINT, Note), PosixSignalRegistration.Create(PosixSignal.SIGTERM, Note)];
+    public QuitSignals() => registrations =
+        [PosixSignalRegistration.Create(PosixSignal.SIGINT, Note), PosixSignalRegistration.Create(PosixSignal.SIGTERM, Note)];
 
     public bool HasArrived => hasArrived;
 

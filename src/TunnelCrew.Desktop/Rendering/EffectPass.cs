@@ -68,7 +68,8 @@ sealed class EffectPass(SpriteTextures textures)
     {
         var streak = particle.Streak.Length();
         var rotation = streak > 0 ? Rotations.Look(particle.Streak) : particle.Rotation;
-        var pose = Matrix4x4.CreateScale(particle.Size, particle.Size, particle.Size + streak) * Matrix4x4.CreateFromQuaternion(rotation);
+        var pose = Matrix4x4.CreateScale(particle.Size, particle.Size, particle.Size + streak)
+            * Matrix4x4.CreateFromQuaternion(rotation);
         pose.Translation = particle.Position;
         return pose;
     }
@@ -151,5 +152,6 @@ sealed class EffectPass(SpriteTextures textures)
     }
 
     /// <summary>A sprite waiting for its turn; of two at one depth, the later covers the earlier.</summary>
-    readonly record struct Card(Sprite Sprite, Vector3 Center, Vector3 Right, Vector3 Up, Color Color, float Glow, float Depth, int Order);
+    readonly record struct Card(
+        Sprite Sprite, Vector3 Center, Vector3 Right, Vector3 Up, Color Color, float Glow, float Depth, int Order);
 }

@@ -48,7 +48,8 @@ sealed class TriangleSoup
             var toLast = (solid[first + (i + 2) % 3].Position - place).Normalized();
             // Weighted by angle, so that it does not matter how a face was cut into triangles.
             var angle = MathF.Acos(Math.Clamp(Vector3.Dot(toNext, toLast), -1, 1));
-            CollectionsMarshal.GetValueRefOrAddDefault(outwards, Snapped(place), out _) += Vector3.Cross(toNext, toLast).Normalized() * angle;
+            CollectionsMarshal.GetValueRefOrAddDefault(outwards, Snapped(place), out _) +=
+                Vector3.Cross(toNext, toLast).Normalized() * angle;
         }
         return [.. solid.Select(corner => new Vertex(corner.Position, outwards[Snapped(corner.Position)].Normalized(), 0))];
     }

@@ -2,7 +2,8 @@ namespace TunnelCrew.Tests;
 
 public class ParticleTests
 {
-    static readonly Emitter Speck = new(new Sprite("Speck", Vector2.One, () => throw new InvalidOperationException("Painted without a window.")));
+    static readonly Emitter Speck =
+        new(new Sprite("Speck", Vector2.One, () => throw new InvalidOperationException("Painted without a window.")));
 
     [Fact]
     public void A_pooled_burst_goes_off_once_where_it_is_put_and_leaves_nothing_for_its_next_use()

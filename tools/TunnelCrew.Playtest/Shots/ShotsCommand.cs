@@ -12,7 +12,8 @@ static class ShotsCommand
 
         var moments = Album.Moments.Where(moment => moment.Name.StartsWith(prefix, StringComparison.Ordinal)).ToList();
         if (moments.Count == 0)
-            throw new LaunchException($"No moment starts with {prefix}. There are: {string.Join(", ", Album.Moments.Select(m => m.Name))}.");
+            throw new LaunchException(
+                $"No moment starts with {prefix}. There are: {string.Join(", ", Album.Moments.Select(m => m.Name))}.");
         Directory.CreateDirectory(folder);
 
         var errors = 0;

@@ -15,7 +15,8 @@ public sealed class Studio
     internal Studio()
     {
         Camera = new Entity("Camera") { Tag = Camera.MainTag }.Add(new Camera { FieldOfView = 24, Near = 0.5f });
-        Atmosphere = new Entity("Atmosphere").Add(new Atmosphere { BackdropTop = Color.Hex(0x7FA9CE), BackdropBottom = Color.Hex(0xC4D8E4) });
+        Atmosphere = new Entity("Atmosphere")
+            .Add(new Atmosphere { BackdropTop = Color.Hex(0x7FA9CE), BackdropBottom = Color.Hex(0xC4D8E4) });
         Floor = new Entity("Floor").Add(new MeshView(Ground) { Material = { Tint = Color.Hex(0xB4BCC0) } });
         Look(at: Vector3.UnitY, height: 5);
     }

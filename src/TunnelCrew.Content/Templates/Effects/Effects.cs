@@ -84,7 +84,8 @@ public static class Effects
         Twinkles(0, Cyan) with { Rate = 16, Radius = 0, Delay = 0, Life = 0.1, Size = (0.4, 0.8), Spin = (-90, 90) }]);
 
     /// <summary>Blows out along -z, the back of a thing that faces +z.</summary>
-    public static readonly Template<ParticleEffect> Exhaust = Effect([Smoke(8, Grey) with { Direction = -Vector3.UnitZ, Speed = (1.8, 2.6) }]);
+    public static readonly Template<ParticleEffect> Exhaust = Effect([
+        Smoke(8, Grey) with { Direction = -Vector3.UnitZ, Speed = (1.8, 2.6) }]);
 
     public static readonly Template<ParticleEffect> RocketTrail = Effect([
         Smoke(45, Cream) with { Life = (0.3, 0.45), Size = (0.35, 0.6), Speed = (0.2, 0.6), Spread = 180, Scale = Envelope.Popping },
@@ -103,7 +104,10 @@ public static class Effects
 
     /// <summary>A running effect: the line of glowing dots that a shot leaves in the air.</summary>
     public static Template<ParticleEffect> ShotTrail(Color glow) => Effect(glow, () => [
-        new(Specks.Dot) { Rate = 140, Colors = [Lamplight], EndColor = glow, Life = 0.13, Size = 0.26, Scale = Envelope.Dwindling, Glow = 0.2f }]);
+        new(Specks.Dot)
+        {
+            Rate = 140, Colors = [Lamplight], EndColor = glow, Life = 0.13, Size = 0.26, Scale = Envelope.Dwindling, Glow = 0.2f,
+        }]);
 
     // A flash is not turned to match its gun, so it has to look right from every side.
     static Emitter[] Muzzle(double size, Color color) =>

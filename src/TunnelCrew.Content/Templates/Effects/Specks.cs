@@ -14,7 +14,8 @@ public static class Specks
     public static readonly Mesh Puff = Model(b => b.Sphere(Color.White.Shaded(0.3).Glowing(), 0, 0.5, sides: 10));
 
     /// <summary>The sweep of a blow: a crescent that bulges towards +z, slanted to show from the side and from above.</summary>
-    public static readonly Mesh Crescent = Model(b => b.At(0, turn: (0, 0, 35), part: slanted => slanted.Mirrored(side => side.Each(10, (_, i) =>
+    public static readonly Mesh Crescent = Model(b => b
+        .At(0, turn: (0, 0, 35), part: slanted => slanted.Mirrored(side => side.Each(10, (_, i) =>
         side.Quad(Color.White.Glowing(), OnCrescent(i, 0), OnCrescent(i, 1), OnCrescent(i + 1, 1), OnCrescent(i + 1, 0))))));
 
     /// <summary>A round light that is brightest in the middle; also the halo of a lamp.</summary>

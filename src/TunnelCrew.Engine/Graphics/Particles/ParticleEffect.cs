@@ -32,7 +32,8 @@ public sealed class ParticleEffect(params Emitter[] emitters) : Component
         var scale = MathF.Abs(Transform.WorldScale.Y);
         foreach (var birth in births)
         {
-            var (origin, rotation) = birth.Emitter.IsCarried ? (Transform.Position, Transform.Rotation) : (birth.Position, birth.Rotation);
+            var (origin, rotation) =
+                birth.Emitter.IsCarried ? (Transform.Position, Transform.Rotation) : (birth.Position, birth.Rotation);
             for (var i = 0u; i < birth.Count; i++)
             {
                 if (birth.Emitter.Trace(birth.FirstSeed + i, (float)(clock - birth.Moment), origin, rotation, scale) is { } particle)

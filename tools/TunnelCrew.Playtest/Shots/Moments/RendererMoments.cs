@@ -40,7 +40,8 @@ static class RendererMoments
         studio.LineUp(toys, yaw: 25);
         foreach (var toy in toys)
             toy.Add(new ContactShadow(1.6f));
-        toys[0].AddChild("Ring", new Vector3(0, 0.05f, 0)).Add(new SpriteView(Specks.Ring) { Facing = Facing.Flat, Size = new Vector2(1.8f) });
+        toys[0].AddChild("Ring", new Vector3(0, 0.05f, 0))
+            .Add(new SpriteView(Specks.Ring) { Facing = Facing.Flat, Size = new Vector2(1.8f) });
         toys[3].AddChild("Halo", new Vector3(0.65f, 1.1f, 0)).Add(new SpriteView(Specks.Halo) { Facing = Facing.Viewer, Glow = 1 });
         shoot.Snap();
 
