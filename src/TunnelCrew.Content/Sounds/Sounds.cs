@@ -35,7 +35,7 @@ public static class Sounds
             Once(police_scream, 0.95f, volume: 0.28f, stray: 0.12f, Cries.Wail),
             Once(police_alert, 6, volume: 0.32f, stray: 0, Foley.Siren),
             Slingshot, Revolver, Nailgun, Shotgun, TommyGun, Bazooka, Pistol, Swing,
-            Looped(prison_ambient, PrisonAmbience.Seconds, volume: 0.22f, PrisonAmbience.Compose),
+            Looped(prison_ambient, PrisonAmbience.Seconds, volume: 0.19f, PrisonAmbience.Compose),
             Looped(heist_ambient, HeistGroove.Seconds, volume: 0.33f, HeistGroove.Compose),
         ],
     };
