@@ -8,6 +8,8 @@ namespace TunnelCrew.Desktop;
 /// <summary>The machine's speakers, fed from a mixer by the device's own thread. A process has one at a time.</summary>
 public sealed class SoundCard : IDisposable
 {
+    const int MillisecondsToFadeOut = 100;
+
     // The library's callback carries nothing by which to find an instance.
     static Mixer? source;
 
@@ -37,6 +39,9 @@ public sealed class SoundCard : IDisposable
 
     public void Dispose()
     {
+        // Closing in the middle of a wave would end the game on a click.
+        Mixer.IsMuted = true;
+        Thread.Sleep(MillisecondsToFadeOut);
         Raylib.UnloadAudioStream(stream);
         Raylib.CloseAudioDevice();
         source = null;
