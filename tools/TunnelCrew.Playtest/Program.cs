@@ -9,6 +9,9 @@ static class Program
         new("campaign", "[--seed N] [--wander]", "Plays from an empty save to the last mission, sensibly or not.",
             CampaignCommand.Run),
         new("balance", "[--heist N] [--seeds N]", "Plays each heist with its own team and with a weaker one.", BalanceCommand.Run),
+        new("soak", "[--seed N] [--minutes M]", "Plays at random on an unsteady machine, watching for faults.", SoakCommand.Run),
+        new("kill", "[--times N] [--lanes N]", "Kills the game as it saves, and checks each relaunch.", KillCommand.Run),
+        new("spoil", "[--only PREFIX]", "Plays with nonsense under each saved key in turn.", SpoilCommand.Run),
         new("sounds", "--out DIR", "Saves every sound as a WAV file and lists how loud it is.", SoundsCommand.Run),
     ];
 

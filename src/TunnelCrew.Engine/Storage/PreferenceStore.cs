@@ -3,6 +3,9 @@ namespace TunnelCrew.Engine;
 /// <summary>Texts, integers and floats by key, held in memory. Hand the same store to a second world to relaunch a game.</summary>
 public class PreferenceStore
 {
+    /// <summary>Raised with each key whose value is asked for, whether or not it has one.</summary>
+    public event Action<string>? Consulted;
+
     public IReadOnlyCollection<string> Keys => Values.Keys;
 
     /// <summary>Every value is a string, an int or a finite float.</summary>
@@ -41,6 +44,7 @@ public class PreferenceStore
 
     T Get<T>(string key, T fallback)
     {
+        Consulted?.Invoke(key);
         if (!Values.TryGetValue(key, out var stored))
             return fallback;
         if (stored is T value)

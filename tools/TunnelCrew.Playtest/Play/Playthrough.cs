@@ -109,11 +109,18 @@ public class Playthrough : IDisposable
     /// <param name="arrange">Changes the save in between.</param>
     public void Relaunch(double secondsAway = 0, Action? arrange = null)
     {
-        World.Quit();
+        Restart(secondsAway, crashes: false, arrange);
+        RunUntilPlayable();
+    }
+
+    /// <summary>Ends the run, with or without telling the game, and launches it again as far as the splash screen.</summary>
+    public void Restart(double secondsAway, bool crashes, Action? arrange = null)
+    {
+        if (!crashes)
+            World.Quit();
         World.Dispose();
         (Platform.Clock as ManualClock)?.Advance(secondsAway);
         Launch(arrange);
-        RunUntilPlayable();
     }
 
     /// <summary>Says why play cannot go on, and where.</summary>
