@@ -22,7 +22,7 @@ public sealed class AnalyticsManager : Component
         var text = Preferences.GetText(FirstOpenKey);
         if (!DateTime.TryParse(text, CultureInfo.CurrentCulture, out var firstOpen))
         {
-            Log.Error($"The saved {FirstOpenKey} is not a date and time: {text}");
+            Log.Warning($"The saved {FirstOpenKey} is not a date and time: {text}");
             return;
         }
 

@@ -21,7 +21,7 @@ public sealed class HeistDifficultyConfiguration : Component
 
     public static (float Damage, float Health) GetPlayerCurrentPowers()
     {
-        var weapon = DataBaseManager.ItemContainer.WeaponContainer.Weapons.FirstOrDefault(weapon => weapon.HasSelected);
+        var weapon = WeaponContainer.SelectedOf(DataBaseManager.ItemContainer.WeaponContainer.Weapons);
         // Summed in the same order as the reference team, so that an equal team never comes out a rounding error weaker.
         var (damage, health) = (0f, 0f);
         foreach (var member in EligibleCrew.Select(ally => ally.Prototype.CrewCharacterData))

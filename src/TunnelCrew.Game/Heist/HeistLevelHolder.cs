@@ -173,7 +173,7 @@ public sealed class HeistLevelHolder : SceneLevelHolder
 
     CurrencyData Currency(CurrencyType type) => CurrencyService.GetCurrencyData(type)!;
 
-    void Pay(CurrencyType type, int amount) => Currency(type).SetCurrency(Currency(type).Currency + amount);
+    void Pay(CurrencyType type, int amount) => Currency(type).AddCurrency(amount);
 
     void SendHeistStartEvent() => new HeistStartEvent(Map.HeistName, Crew.MaxCrewCount, weaponName, HasEnemyOverpower).SendEvent();
 

@@ -21,14 +21,13 @@ public sealed class PlatformServiceTests
     }
 
     [Fact]
-    public void An_unreadable_first_day_is_logged_and_left_as_it_is()
+    public void An_unreadable_first_day_sends_nothing_and_is_left_as_it_is()
     {
         using var bench = new ServiceBench();
         Preferences.SetText("first_open_time", "long ago");
         bench.World.Spawn(new AnalyticsManager());
         bench.World.Step(2);
 
-        bench.World.ExpectError("first_open_time");
         Assert.Empty(bench.Analytics);
         Assert.Equal("long ago", Preferences.GetText("first_open_time"));
     }

@@ -26,6 +26,21 @@ public class SpoiltSaveTests
     }
 
     [Fact]
+    public void With_nothing_selected_the_player_takes_the_best_that_is_owned()
+    {
+        using var game = TestGame.InPrison(() =>
+        {
+            Progress.ReadyFor(Heists.ArtGallery);
+            Tools.Crowbar.HasUnlocked = true;
+            foreach (var item in Weapons.All.Concat<WeaponBaseData>(Tools.All))
+                item.ClearSelection();
+        });
+        Assert.Equal(Tools.All.Last(tool => tool.HasUnlocked), game.Tool);
+        game.SkipToHeist();
+        Assert.Equal(Weapons.Revolver, game.Player.AttackSystemBase.ActiveWeapon?.WeaponBaseData);
+    }
+
+    [Fact]
     public void A_heist_reward_leaves_a_full_purse_full()
     {
         using var game = TestGame.InHeist(arrange: () => Currencies.Coin.SetCurrency(int.MaxValue));

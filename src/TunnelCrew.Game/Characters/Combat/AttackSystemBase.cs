@@ -53,7 +53,7 @@ public abstract class AttackSystemBase : CharacterPart
     {
         var armoury = DataBaseManager.ItemContainer.WeaponContainer;
         var choice = Owner.CurrentLevelType == LevelType.HeistLevel ? armoury.Weapons : armoury.DiggingToolDatas;
-        if (choice.FirstOrDefault(weapon => weapon.HasSelected) is { } selected)
+        if (WeaponContainer.SelectedOf(choice) is { } selected)
             ActivateWeapon(selected);
     }
 

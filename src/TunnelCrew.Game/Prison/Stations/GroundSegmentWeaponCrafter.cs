@@ -52,6 +52,6 @@ public sealed class GroundSegmentWeaponCrafter : GroundSegmentWorkshop
     {
         TargetWeaponData = Armoury.GetNextLockedWeaponData();
         TargetWeaponSameCurrentWeapon =
-            TargetWeaponData is { HasUnlocked: true } && TargetWeaponData == Armoury.Weapons.FirstOrDefault(weapon => weapon.HasSelected);
+            TargetWeaponData is { HasUnlocked: true } && TargetWeaponData == WeaponContainer.SelectedOf(Armoury.Weapons);
     }
 }

@@ -45,7 +45,7 @@ public abstract class GroundSegmentWorkshop : GroundSegmentCrafterBase
     /// <summary>Puts a new item in the place of the selected one, and returns that one.</summary>
     protected static WeaponBaseData? Equip(WeaponBaseData item, IEnumerable<WeaponBaseData> kind)
     {
-        var old = kind.FirstOrDefault(owned => owned.HasSelected);
+        var old = WeaponContainer.SelectedOf(kind);
         item.SetUnlockAndSelect();
         if (old != item)
             old?.ClearSelection();
