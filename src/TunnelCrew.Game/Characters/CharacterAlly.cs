@@ -33,8 +33,6 @@ public sealed class CharacterAlly : AICharacterCombat, IDurationCompleteInvoker
 
     public float CurrentSaveDuration { get; private set; } = RescueSeconds;
 
-    PopupService PopupService => field = field.OrNull() ?? ServiceProvider.GetService<PopupService>()!;
-
     public override void Initialize()
     {
         DeactivateStealWarning();
@@ -110,11 +108,11 @@ public sealed class CharacterAlly : AICharacterCombat, IDurationCompleteInvoker
         CrewCharacterData.HasSaveStart = false;
         nPCDurationBar?.HideUI();
 
-        if (PopupService.Create<UnlockCrewPopup>() is not { } popup)
+        if (PopupService.Current.Create<UnlockCrewPopup>() is not { } popup)
             return;
         popup.SetPopupData(CrewCharacterData);
         popup.Open();
         // The wait is the service's, because the freed member may be gone before the popup is due to close.
-        DelayMethod.DelayConstTime(PopupService, () => popup.OrNull()?.Close(), PopupSeconds);
+        DelayMethod.DelayConstTime(PopupService.Current, () => popup.OrNull()?.Close(), PopupSeconds);
     }
 }

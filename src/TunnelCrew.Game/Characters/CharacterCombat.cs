@@ -60,7 +60,7 @@ public class CharacterCombat : CharacterBase, IDamageableCharacter, IAttackable
 
     protected ObjectsInfoPanel ObjectsInfoPanel { get; private set; } = null!;
 
-    protected CameraService CameraService => field = field.OrNull() ?? ServiceProvider.GetService<CameraService>()!;
+    protected CameraService CameraService => CameraService.Current;
 
     public override void Initialize()
     {
@@ -68,7 +68,7 @@ public class CharacterCombat : CharacterBase, IDamageableCharacter, IAttackable
         base.Initialize();
         RagdollController.Initialize(this);
 
-        var menus = ServiceProvider.GetService<MenuService>()!;
+        var menus = MenuService.Current;
         ObjectsInfoPanel = CurrentLevelType == LevelType.HeistLevel
             ? menus.Get<InGameHeistPanel>()!.ObjectsInfoPanel
             : menus.Get<InGamePanel>()!.ObjectsInfoPanel;

@@ -28,8 +28,6 @@ public sealed class CharacterPlayer : CharacterCombat
 
     public PlayerMovement PlayerMovement => (PlayerMovement)CharacterMovement;
 
-    SFXService SFXService => field = field.OrNull() ?? ServiceProvider.GetService<SFXService>()!;
-
     public override void Initialize()
     {
         base.Initialize();
@@ -65,7 +63,7 @@ public sealed class CharacterPlayer : CharacterCombat
     public void OnTakeAStep()
     {
         if (PlayerMovement.HasMoveInPrison)
-            SFXService.PlayOneShot(Dice.Pick(SfxKeyContainer.Steps));
+            SFXService.Current.PlayOneShot(Dice.Pick(SfxKeyContainer.Steps));
     }
 
     public override void GetDamage(AttackData attackData)

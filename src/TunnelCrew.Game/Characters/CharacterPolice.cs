@@ -11,8 +11,6 @@ public sealed class CharacterPolice : CharacterEnemy, IIndicatable
 
     HudMarkers Markers => field ??= new HudMarkers(this, Entity);
 
-    SFXService SFXService => field = field.OrNull() ?? ServiceProvider.GetService<SFXService>()!;
-
     public override void Initialize()
     {
         base.Initialize();
@@ -30,7 +28,7 @@ public sealed class CharacterPolice : CharacterEnemy, IIndicatable
     public override void Death(AttackData attackData)
     {
         if (CurrentLevelType == LevelType.PrisonLevel)
-            SFXService.PlayOneShot(SfxKeyContainer.police_scream);
+            SFXService.Current.PlayOneShot(SfxKeyContainer.police_scream);
         DropMarkers();
         base.Death(attackData);
     }

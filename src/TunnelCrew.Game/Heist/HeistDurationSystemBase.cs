@@ -13,8 +13,6 @@ public sealed class HeistDurationSystemBase : Component
 
     public float MaxHeistDuration { get; private set; }
 
-    HapticService HapticService => field = field.OrNull() ?? ServiceProvider.GetService<HapticService>()!;
-
     public void Initialize(HeistObject loot)
     {
         HeistObject = loot;
@@ -36,7 +34,7 @@ public sealed class HeistDurationSystemBase : Component
     void PlayHaptic()
     {
         hapticTimer = Time.Now;
-        HapticService.PlayPreset(HapticPreset.LightImpact);
+        HapticService.Current.PlayPreset(HapticPreset.LightImpact);
     }
 
     void CollectObject(CharacterPlayer player)

@@ -42,8 +42,6 @@ public sealed class HeistLevelHolder : SceneLevelHolder
 
     static CharacterContainer Characters => DataBaseManager.ItemContainer.CharacterContainer;
 
-    CurrencyService CurrencyService => field = field.OrNull() ?? ServiceProvider.GetService<CurrencyService>()!;
-
     HeistMapData Map => HeistChunkCreator.SelectedHeistMapData;
 
     CrewController Crew => CharacterPlayer.CrewController;
@@ -81,7 +79,7 @@ public sealed class HeistLevelHolder : SceneLevelHolder
         OnAllEnemiesDie += AllEnemiesDie;
         OnAllPolicesCleared += AllAreasCleared;
         DelayMethod.DelayConstTime(this, SpawnCharacter, SpawnDelay);
-        Currency(CurrencyType.TempCoin).SetCurrency(0);
+        CurrencyService.Current[CurrencyType.TempCoin].SetCurrency(0);
         PostProcessController.Initialize();
     }
 
@@ -112,7 +110,7 @@ public sealed class HeistLevelHolder : SceneLevelHolder
         SendHeistCompleteEvent();
         Pay(CurrencyType.Coin, (int)Map.MapTotalRewardValue);
         Pay(CurrencyType.Token, 1);
-        Currency(CurrencyType.TempCoin).Currency = 0;
+        CurrencyService.Current[CurrencyType.TempCoin].Currency = 0;
         Map.SetCompleted();
     }
 
@@ -171,9 +169,7 @@ public sealed class HeistLevelHolder : SceneLevelHolder
         CompleteLevel(isFail: false);
     }
 
-    CurrencyData Currency(CurrencyType type) => CurrencyService.GetCurrencyData(type)!;
-
-    void Pay(CurrencyType type, int amount) => Currency(type).AddCurrency(amount);
+    static void Pay(CurrencyType type, int amount) => CurrencyService.Current[type].AddCurrency(amount);
 
     void SendHeistStartEvent() => new HeistStartEvent(Map.HeistName, Crew.MaxCrewCount, weaponName, HasEnemyOverpower).SendEvent();
 

@@ -35,10 +35,6 @@ public class HeistObject : Component, IIndicatable
 
     HudMarkers Markers => field ??= new HudMarkers(this, Entity);
 
-    SFXService SFXService => field = field.OrNull() ?? ServiceProvider.GetService<SFXService>()!;
-
-    CurrencyService CurrencyService => field = field.OrNull() ?? ServiceProvider.GetService<CurrencyService>()!;
-
     public void Initialize()
     {
         objectsInfoPanel = HeistHud.Panel.ObjectsInfoPanel;
@@ -69,7 +65,7 @@ public class HeistObject : Component, IIndicatable
     public void SoldItem()
     {
         RemoveIndicator();
-        CurrencyService.GetCurrencyData(CurrencyType.TempCoin)!.AddCurrency(CoinRewardCurrencyAmount);
+        CurrencyService.Current[CurrencyType.TempCoin].AddCurrency(CoinRewardCurrencyAmount);
         OnDelivered?.Invoke(this);
     }
 
@@ -92,7 +88,7 @@ public class HeistObject : Component, IIndicatable
 
     protected override void OnDestroyed() => RemoveIndicator();
 
-    void PlayEffort() => SFXService.PlayOneShot(Dice.Pick(SfxKeyContainer.Efforts));
+    void PlayEffort() => SFXService.Current.PlayOneShot(Dice.Pick(SfxKeyContainer.Efforts));
 }
 
 /// <summary>The token among a heist's loot.</summary>

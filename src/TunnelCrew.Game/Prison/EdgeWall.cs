@@ -10,8 +10,7 @@ public sealed class EdgeWall : Component, IDFSContributor
         remove { }
     }
 
-    public DepthFirstSearchService DepthFirstSearchService =>
-        field = field.OrNull() ?? ServiceProvider.GetService<DepthFirstSearchService>()!;
+    public DepthFirstSearchService DepthFirstSearchService => DepthFirstSearchService.Current;
 
     public Transform DamageableTransform => Transform;
 

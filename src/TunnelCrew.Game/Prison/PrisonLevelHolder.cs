@@ -19,8 +19,7 @@ public sealed class PrisonLevelHolder : SceneLevelHolder
 
     public SaveCrewController SaveCrewController => field ??= Entity.GetInChildren<SaveCrewController>();
 
-    public EnvironmentActivityService EnvironmentActivityService =>
-        field = field.OrNull() ?? ServiceProvider.GetService<EnvironmentActivityService>()!;
+    public EnvironmentActivityService EnvironmentActivityService => EnvironmentActivityService.Current;
 
     public bool HasArrowIndicated
     {

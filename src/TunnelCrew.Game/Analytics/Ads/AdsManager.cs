@@ -14,10 +14,9 @@ public sealed class AdsManager : ServiceScopeBase<AdsManager>
 
     public AdsData? AdsDataIOS => World.Current.Assets.Find<AdsData>(IOSAssetName);
 
-    public GameProgressionService GameProgressionService =>
-        field = field.OrNull() ?? ServiceProvider.GetService<GameProgressionService>()!;
+    public GameProgressionService GameProgressionService => GameProgressionService.Current;
 
-    public ApplicationService ApplicationService => field = field.OrNull() ?? ServiceProvider.GetService<ApplicationService>()!;
+    public ApplicationService ApplicationService => ApplicationService.Current;
 
     static Signals Shared => PerRun<Signals>.Value;
 

@@ -11,7 +11,7 @@ public sealed class InterstitialCounter : Component
     /// <summary>A note for the ad client; the countdown runs on regardless.</summary>
     public bool IsCounterStopped { get; private set; }
 
-    public AdsManager AdsManager => field = field.OrNull() ?? ServiceProvider.GetService<AdsManager>()!;
+    public AdsManager AdsManager => AdsManager.Current;
 
     static GameSettings Settings => SettingsConfiguration.GameSettings;
 

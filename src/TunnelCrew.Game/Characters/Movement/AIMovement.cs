@@ -30,9 +30,6 @@ public class AIMovement : CharacterMovement
 
     protected CharacterAnimationController Animation => Owner.CharacterAnimationController;
 
-    EnvironmentActivityService EnvironmentActivityService =>
-        field = field.OrNull() ?? ServiceProvider.GetService<EnvironmentActivityService>()!;
-
     /// <summary>Replaces the current path. When there is no way at all, the current one goes on and nobody is called back.</summary>
     public virtual void SetTargetDestination(Vector3 targetPos, Action? onComplete = null)
     {
@@ -70,7 +67,7 @@ public class AIMovement : CharacterMovement
     }
 
     public virtual Vector3? GetRandomHeistReachablePosition() =>
-        EnvironmentActivityService.GetReachableKeyPoints(Transform.Position) is { Count: > 0 } keyPoints
+        EnvironmentActivityService.Current.GetReachableKeyPoints(Transform.Position) is { Count: > 0 } keyPoints
             ? Dice.Pick(keyPoints).GetRandomPointOnRange()
             : null;
 
@@ -193,7 +190,7 @@ public class AIMovement : CharacterMovement
         {
             points[i] = IsInHeist
                 ? points[i].Flat()
-                : points[i] with { Z = EnvironmentActivityService.EnviromentConfiguration.CharacterMovementZValue };
+                : points[i] with { Z = EnvironmentActivityService.Current.EnviromentConfiguration.CharacterMovementZValue };
         }
         return points.Count > 0;
     }

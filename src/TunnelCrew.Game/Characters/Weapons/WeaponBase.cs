@@ -23,9 +23,9 @@ public abstract class WeaponBase : Component
 
     protected bool HasOwnerPlayer => CharacterCombat is CharacterPlayer;
 
-    protected SFXService SFXService => field = field.OrNull() ?? ServiceProvider.GetService<SFXService>()!;
+    protected SFXService SFXService => SFXService.Current;
 
-    protected HapticService HapticService => field = field.OrNull() ?? ServiceProvider.GetService<HapticService>()!;
+    protected HapticService HapticService => HapticService.Current;
 
     CombatCharacterAnimationController Animation => CharacterCombat.CombatCharacterAnimationController;
 

@@ -15,8 +15,7 @@ public abstract class LevelHolderBase<T> : Component, ILevelHolder<T> where T : 
 
     public Entity HolderObject => Entity;
 
-    public GameProgressionService ProgressionService =>
-        field = field.OrNull() ?? ServiceProvider.GetService<GameProgressionService>()!;
+    public GameProgressionService ProgressionService => GameProgressionService.Current;
 
     public void Initialize(LevelHolder? level)
     {

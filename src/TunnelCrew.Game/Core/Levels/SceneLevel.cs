@@ -10,5 +10,5 @@ public sealed class SceneLevel : LevelHolder
     public override void UnloadLevel() => FillLevelSlot(null);
 
     static void FillLevelSlot(string? scene) =>
-        ServiceProvider.GetService<SceneService>()!.LoadScene(scene, SceneService.LevelSlot, showLoading: true);
+        SceneService.Current.LoadScene(scene, SceneService.LevelSlot, showLoading: true);
 }

@@ -13,17 +13,17 @@ public class SceneLevelHolder : LevelHolderBase<SceneLevel>
 
     public virtual LevelType LevelType => LevelType.HeistLevel;
 
-    public GameService GameService => field = field.OrNull() ?? ServiceProvider.GetService<GameService>()!;
+    public GameService GameService => GameService.Current;
 
-    public SFXService SFXService => field = field.OrNull() ?? ServiceProvider.GetService<SFXService>()!;
+    public SFXService SFXService => SFXService.Current;
 
-    public UIService UIService => field = field.OrNull() ?? ServiceProvider.GetService<UIService>()!;
+    public UIService UIService => UIService.Current;
 
-    public CameraService CameraService => field = field.OrNull() ?? ServiceProvider.GetService<CameraService>()!;
+    public CameraService CameraService => CameraService.Current;
 
-    public MissionService MissionService => field = field.OrNull() ?? ServiceProvider.GetService<MissionService>()!;
+    public MissionService MissionService => MissionService.Current;
 
-    public MenuService MenuService => field = field.OrNull() ?? ServiceProvider.GetService<MenuService>()!;
+    public MenuService MenuService => MenuService.Current;
 
     protected override void Init()
     {

@@ -21,25 +21,23 @@ public abstract class TemplateLevel : LevelHolder
 /// <summary>A template level that is given an empty scene to stand in, behind the loading panel.</summary>
 public sealed class PrefabLevel : TemplateLevel
 {
-    static SceneService SceneService => ServiceProvider.GetService<SceneService>()!;
-
     public override void LoadLevel()
     {
         // Asked for twice while loading, it must still appear only once.
-        SceneService.OnActiveSceneChanged -= SpawnPrefab;
-        SceneService.OnActiveSceneChanged += SpawnPrefab;
-        SceneService.LoadPrefabLevelScene(showLoading: true);
+        SceneService.Current.OnActiveSceneChanged -= SpawnPrefab;
+        SceneService.Current.OnActiveSceneChanged += SpawnPrefab;
+        SceneService.Current.LoadPrefabLevelScene(showLoading: true);
     }
 
     void SpawnPrefab(Scene scene)
     {
         Spawn(parent: null);
-        SceneService.OnActiveSceneChanged -= SpawnPrefab;
+        SceneService.Current.OnActiveSceneChanged -= SpawnPrefab;
     }
 }
 
 /// <summary>A template level that appears at once, under the progression service.</summary>
 public sealed class GameLevel : TemplateLevel
 {
-    public override void LoadLevel() => Spawn(ServiceProvider.GetService<GameProgressionService>()!.Transform);
+    public override void LoadLevel() => Spawn(GameProgressionService.Current.Transform);
 }

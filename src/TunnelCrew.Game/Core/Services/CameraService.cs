@@ -20,10 +20,6 @@ public sealed class CameraService : ServiceScopeBase<CameraService>
 
     public Camera? UICamera => field = field.OrNull() ?? FindUICamera();
 
-    UIService UIService => field = field.OrNull() ?? ServiceProvider.GetService<UIService>()!;
-
-    PopupService PopupService => field = field.OrNull() ?? ServiceProvider.GetService<PopupService>()!;
-
     public static Camera? FindUICamera() => Stage.FindTagged(UICameraTag).FirstOrDefault()?.Find<Camera>();
 
     public override void Initialize()
@@ -106,8 +102,8 @@ public sealed class CameraService : ServiceScopeBase<CameraService>
     IEnumerator<Wait> FocusSequence(Transform target)
     {
         FocusObject(target);
-        UIService.Hide<InGamePanel>();
-        var letterBox = PopupService.Create<LetterBoxPopup>();
+        UIService.Current.Hide<InGamePanel>();
+        var letterBox = PopupService.Current.Create<LetterBoxPopup>();
         letterBox?.Open();
         yield return Wait.Seconds(FocusSeconds);
 
@@ -120,7 +116,7 @@ public sealed class CameraService : ServiceScopeBase<CameraService>
         HasFocusActive = false;
         if (!IsInPrison())
             yield break;
-        UIService.Show<InGamePanel>();
+        UIService.Current.Show<InGamePanel>();
         SetActiveCamera(CameraTypes.PrisonCamera);
     }
 

@@ -5,6 +5,9 @@ public sealed class CurrencyService : ServiceScopeBase<CurrencyService>
 {
     public IReadOnlyList<CurrencyData> Currencies { get; private set; } = [];
 
+    public CurrencyData this[CurrencyType type] =>
+        GetCurrencyData(type) ?? throw new InvalidOperationException($"The game's settings list no {type} currency.");
+
     public override void Initialize() => Currencies = SettingsConfiguration.GameSettings.Currencies;
 
     public CurrencyData? GetCurrencyData(string currencyName) =>
@@ -21,22 +24,18 @@ public sealed class CurrencyService : ServiceScopeBase<CurrencyService>
     }
 
     public bool CurrencyHasEnough(IReadOnlyList<CurrencyBundle> bundles) =>
-        bundles.All(bundle => CurrencyOf(bundle).HasEnough(bundle.CurrencyAmount));
+        bundles.All(bundle => this[bundle.CurrencyType].HasEnough(bundle.CurrencyAmount));
 
     /// <summary>Does not ask whether the price can be paid; test it with <see cref="CurrencyHasEnough"/> first.</summary>
     public void SpendCurrencies(IReadOnlyList<CurrencyBundle> bundles)
     {
         foreach (var bundle in bundles)
-            CurrencyOf(bundle).AddCurrency(-bundle.CurrencyAmount);
+            this[bundle.CurrencyType].AddCurrency(-bundle.CurrencyAmount);
     }
 
     public void AddCurrency(IReadOnlyList<CurrencyBundle> bundles)
     {
         foreach (var bundle in bundles)
-            CurrencyOf(bundle).AddCurrency(bundle.CurrencyAmount);
+            this[bundle.CurrencyType].AddCurrency(bundle.CurrencyAmount);
     }
-
-    CurrencyData CurrencyOf(CurrencyBundle bundle) =>
-        GetCurrencyData(bundle.CurrencyType)
-        ?? throw new InvalidOperationException($"The game's settings list no {bundle.CurrencyType} currency.");
 }

@@ -29,10 +29,6 @@ public sealed class GameProgressionService : ServiceScopeBase<GameProgressionSer
         set => saved.Set(".CurrentLevelNumber", value);
     }
 
-    SceneService SceneService => field = field.OrNull() ?? ServiceProvider.GetService<SceneService>()!;
-
-    GameService GameService => field = field.OrNull() ?? ServiceProvider.GetService<GameService>()!;
-
     public override void Initialize() => GetCurrentLevelData();
 
     public override void DeInitialize() => StopAllRoutines();
@@ -65,15 +61,15 @@ public sealed class GameProgressionService : ServiceScopeBase<GameProgressionSer
         holder.OnLevelStart += OnLevelStarted;
         holder.OnLevelComplete += OnLevelCompleted;
         OnInitializationComplete?.Invoke();
-        SceneService.IsSceneActivated = true;
+        SceneService.Current.IsSceneActivated = true;
     }
 
     public void LevelCompleteOperations(bool isFail)
     {
         if (isFail)
-            GameService.FailGame();
+            GameService.Current.FailGame();
         else
-            GameService.WinGame();
+            GameService.Current.WinGame();
     }
 
     public bool IsLevelHandlerNull([NotNullWhen(false)] ILevelHolder<LevelHolder>? holder) =>

@@ -6,25 +6,21 @@ public sealed class GameService : ServiceScopeBase<GameService>
     /// <summary>The player has been on a heist since launch, and so comes home by jeep rather than waking in the cell.</summary>
     public bool HasPlayerReturnHeist { get; private set; }
 
-    GameProgressionService ProgressionService => field = field.OrNull() ?? ServiceProvider.GetService<GameProgressionService>()!;
-
-    MenuService MenuService => field = field.OrNull() ?? ServiceProvider.GetService<MenuService>()!;
-
     public override void Initialize() => InitGame().Forget();
 
-    public void StartGame() => MenuService.Show<InGamePanel>();
+    public void StartGame() => MenuService.Current.Show<InGamePanel>();
 
     public void WinGame()
     {
-        new LevelCompleteEvent(ProgressionService.CurrentLevelNumber).SendEvent();
-        ProgressionService.CurrentLevelNumber++;
-        MenuService.Show<WinGamePanel>();
+        new LevelCompleteEvent(GameProgressionService.Current.CurrentLevelNumber).SendEvent();
+        GameProgressionService.Current.CurrentLevelNumber++;
+        MenuService.Current.Show<WinGamePanel>();
     }
 
     public void FailGame()
     {
-        new LevelFailEvent(ProgressionService.CurrentLevelNumber).SendEvent();
-        MenuService.Show<LoseGamePanel>();
+        new LevelFailEvent(GameProgressionService.Current.CurrentLevelNumber).SendEvent();
+        MenuService.Current.Show<LoseGamePanel>();
     }
 
     public void SetReturnHeistPlayer() => HasPlayerReturnHeist = true;
@@ -32,8 +28,8 @@ public sealed class GameService : ServiceScopeBase<GameService>
     async Task InitGame()
     {
         await After(Wait.EndOfFrame);
-        MenuService.Show<ProgressionPanel>();
-        ProgressionService.LoadGameScene(LevelType.PrisonLevel);
+        MenuService.Current.Show<ProgressionPanel>();
+        GameProgressionService.Current.LoadGameScene(LevelType.PrisonLevel);
         StartGame();
     }
 }

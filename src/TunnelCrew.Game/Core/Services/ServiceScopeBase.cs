@@ -4,6 +4,9 @@ namespace TunnelCrew.Game;
 /// <typeparam name="T">The service's own class, under which it is looked up.</typeparam>
 public abstract class ServiceScopeBase<T> : Component, IServiceScope where T : ServiceScopeBase<T>
 {
+    /// <summary>For a service that is bound to be running. Ask <see cref="ServiceProvider"/> for one that may not be.</summary>
+    public static T Current => ServiceProvider.GetService<T>() ?? throw new InvalidOperationException($"No {typeof(T).Name} is running.");
+
     public bool IsInitialized { get; private set; }
 
     /// <summary>Runs when the component is created, or earlier if someone looks the service up first.</summary>

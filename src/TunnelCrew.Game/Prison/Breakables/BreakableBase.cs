@@ -32,10 +32,10 @@ public class BreakableBase : Component, IDamageable
 
     public bool HasDeath { get; private set; }
 
-    protected SFXService SFXService => field = field.OrNull() ?? ServiceProvider.GetService<SFXService>()!;
+    protected SFXService SFXService => SFXService.Current;
 
     protected SceneLevelHolder SceneLevelHolder =>
-        field ??= (SceneLevelHolder)ServiceProvider.GetService<GameProgressionService>()!.CurrentLevelHolder!;
+        field ??= (SceneLevelHolder)GameProgressionService.Current.CurrentLevelHolder!;
 
     public virtual void Initialize()
     {

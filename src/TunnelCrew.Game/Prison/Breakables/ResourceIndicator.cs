@@ -14,9 +14,7 @@ public sealed class ResourceIndicator : Component
     /// <summary>In units a second.</summary>
     public required float Speed { get; init; }
 
-    CurrencyData CurrencyData => field ??= ServiceProvider.GetService<CurrencyService>()!.GetCurrencyData(CurrencyType)!;
-
-    HapticService HapticService => field = field.OrNull() ?? ServiceProvider.GetService<HapticService>()!;
+    CurrencyData CurrencyData => CurrencyService.Current[CurrencyType];
 
     public void Initialize(CharacterPlayer targetCharacter) => SpawnSequence(targetCharacter);
 
@@ -69,7 +67,7 @@ public sealed class ResourceIndicator : Component
     void Deliver(CharacterPlayer receiver)
     {
         if (CurrencyType == CurrencyType.TempCoin)
-            HapticService.PlayPreset(HapticPreset.LightImpact);
+            HapticService.Current.PlayPreset(HapticPreset.LightImpact);
         receiver.CharacterIndicatorController.SpawnIndicator<AddResourceIndicator>()?.SetData(CurrencyData, 1, receiver.HitTransform.Position);
         CurrencyData.AddCurrency(1);
     }

@@ -8,8 +8,6 @@ public sealed class ResourceSpawnController : Component
 
     public BreakableProp BreakableProp { get; private set; } = null!;
 
-    CurrencyService CurrencyService => field = field.OrNull() ?? ServiceProvider.GetService<CurrencyService>()!;
-
     public void Initialize(BreakableProp prop)
     {
         BreakableProp = prop;
@@ -30,7 +28,7 @@ public sealed class ResourceSpawnController : Component
         var due = UnitsDueAt((health.CurrentHealth - attackData.Damage) / health.MaxHealth);
         for (; cachedSpawnedResources < due; cachedSpawnedResources++)
         {
-            if (CurrencyService.GetCurrencyData(currencyTypes[cachedSpawnedResources])?.ResourceIndicator is not { } template)
+            if (CurrencyService.Current.GetCurrencyData(currencyTypes[cachedSpawnedResources])?.ResourceIndicator is not { } template)
                 return;
             var pickup = Pool.Spawn(template);
             pickup.Transform.Position = BreakableProp.GetHitFxParent.Position;

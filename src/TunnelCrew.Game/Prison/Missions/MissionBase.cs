@@ -10,7 +10,7 @@ public abstract class MissionBase
     /// <summary>True when the saved state shows that the player got there before the mission did.</summary>
     public abstract bool IsGoalMet { get; }
 
-    protected MissionService MissionService => field = field.OrNull() ?? ServiceProvider.GetService<MissionService>()!;
+    protected MissionService MissionService => MissionService.Current;
 
     public virtual void Initialize(MissionData missionData) => SetMissionDataParameters(missionData);
 

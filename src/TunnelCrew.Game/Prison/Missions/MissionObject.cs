@@ -36,7 +36,7 @@ public sealed class MissionObject : Component, IIndicatable
 
     protected override void OnStart()
     {
-        ServiceProvider.GetService<MissionService>()!.AssaignMissionObject(this);
+        MissionService.Current.AssaignMissionObject(this);
         CreateIndicator();
         DeactivateIndicator();
     }

@@ -37,8 +37,6 @@ public sealed class MissionService : ServiceScopeBase<MissionService>
 
     bool IsInPrison => SceneLevelHolder?.LevelType == LevelType.PrisonLevel;
 
-    CameraService CameraService => field = field.OrNull() ?? ServiceProvider.GetService<CameraService>()!;
-
     public void AssaignMissionObject(MissionObject missionObject) => missionObjects.Add(missionObject);
 
     public MissionObject? GetMissionObject(MissionObjectData? data) => missionObjects.Find(marker => marker.ReleatedMissionObjectData == data);
@@ -66,7 +64,7 @@ public sealed class MissionService : ServiceScopeBase<MissionService>
 
     public void StartSceneMissions()
     {
-        SceneLevelHolder = ServiceProvider.GetService<GameProgressionService>()!.CurrentLevelHolder as SceneLevelHolder;
+        SceneLevelHolder = GameProgressionService.Current.CurrentLevelHolder as SceneLevelHolder;
         if (IsInPrison)
         {
             Panel.Open();
@@ -146,7 +144,7 @@ public sealed class MissionService : ServiceScopeBase<MissionService>
     void GiveReward(MissionData mission)
     {
         Panel.GiveReward(mission.MissionCompletePrizeBundle);
-        ServiceProvider.GetService<CurrencyService>()!.AddCurrency(mission.MissionCompletePrizeBundle);
+        CurrencyService.Current.AddCurrency(mission.MissionCompletePrizeBundle);
     }
 
     IEnumerator<Wait> PayQueue()
@@ -165,9 +163,9 @@ public sealed class MissionService : ServiceScopeBase<MissionService>
 
     IEnumerator<Wait> Focus(MissionObject marker)
     {
-        CameraService.FocusObject(marker.CamFocusTransform);
+        CameraService.Current.FocusObject(marker.CamFocusTransform);
         PrisonHud.Panel.Close();
-        letterBox = ServiceProvider.GetService<PopupService>()!.Create<LetterBoxPopup>();
+        letterBox = PopupService.Current.Create<LetterBoxPopup>();
         letterBox?.Open();
         yield return Wait.Seconds(FocusBeat);
         marker.OrNull()?.EmissionController?.HighlightEmission(1, 2);
@@ -179,7 +177,7 @@ public sealed class MissionService : ServiceScopeBase<MissionService>
 
     void EndFocus()
     {
-        CameraService.ReleaseFocus();
+        CameraService.Current.ReleaseFocus();
         letterBox.OrNull()?.Close();
         letterBox = null;
     }

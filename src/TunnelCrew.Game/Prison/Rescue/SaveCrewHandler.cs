@@ -103,7 +103,7 @@ public sealed class SaveCrewHandler : Component
     void InitialSequence() => DelayMethod.DelayConstTime(this, () =>
     {
         SpeakSequenceStart();
-        ServiceProvider.GetService<CameraService>()!.FocusObjectSequence(CamFocusT);
+        CameraService.Current.FocusObjectSequence(CamFocusT);
     }, OpeningDelay);
 
     void SpeakSequenceStart()

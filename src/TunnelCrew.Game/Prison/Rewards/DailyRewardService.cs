@@ -21,8 +21,6 @@ public sealed class DailyRewardService : ServiceScopeBase<DailyRewardService>
         set => saved.Set(".LastRewardTime", value);
     }
 
-    PopupService PopupService => field = field.OrNull() ?? ServiceProvider.GetService<PopupService>()!;
-
     public override void Initialize()
     {
         monitor = ServiceProvider.GetService<ApplicationService>()?.InternetConnectionMonitor;
@@ -92,7 +90,7 @@ public sealed class DailyRewardService : ServiceScopeBase<DailyRewardService>
     {
         if (time is not { } now || !CanClaimDailyReward(now))
             return;
-        var popup = PopupService.Create<PopupDailyReward>();
+        var popup = PopupService.Current.Create<PopupDailyReward>();
         popup?.SetContentData();
         popup?.Open();
     }

@@ -24,13 +24,12 @@ public abstract class GroundSegmentBase : Component
     /// <summary>False while the panel should stay as it is when the player walks off.</summary>
     protected virtual bool ClosesOnLeaving => true;
 
-    protected PopupService PopupService => field = field.OrNull() ?? ServiceProvider.GetService<PopupService>()!;
+    protected PopupService PopupService => PopupService.Current;
 
-    protected EnvironmentActivityService EnvironmentActivityService =>
-        field = field.OrNull() ?? ServiceProvider.GetService<EnvironmentActivityService>()!;
+    protected EnvironmentActivityService EnvironmentActivityService => EnvironmentActivityService.Current;
 
     protected PrisonLevelHolder PrisonLevelHolder =>
-        field ??= (PrisonLevelHolder)ServiceProvider.GetService<GameProgressionService>()!.CurrentLevelHolder!;
+        field ??= (PrisonLevelHolder)GameProgressionService.Current.CurrentLevelHolder!;
 
     /// <summary>Restores the station from its saved flags.</summary>
     public virtual void Initialize()

@@ -31,7 +31,7 @@ public sealed class GroundSegmentConverter : GroundSegmentCrafterBase
         if (!IsCrafting)
             return;
         base.ClaimCraftObject();
-        ServiceProvider.GetService<CurrencyService>()!.GetCurrencyData(CurrencyType.Token)!.AddCurrency(CraftableTokenCount);
+        CurrencyService.Current[CurrencyType.Token].AddCurrency(CraftableTokenCount);
         SetCraftableTokenCount(0);
         GroundSegmentData.OnProduceProduct?.Invoke();
     }

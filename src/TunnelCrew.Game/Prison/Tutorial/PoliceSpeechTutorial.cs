@@ -13,7 +13,7 @@ public sealed class PoliceSpeechTutorial : TutorialStepBase
 
     public override void OnEnter()
     {
-        policeSpeechPopup = ServiceProvider.GetService<PopupService>()!.Create<PoliceSpeechPopup>();
+        policeSpeechPopup = PopupService.Current.Create<PoliceSpeechPopup>();
         if (policeSpeechPopup is null)
             return;
         policeSpeechPopup.SetPopupData(

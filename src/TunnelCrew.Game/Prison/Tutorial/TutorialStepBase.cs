@@ -25,7 +25,7 @@ public abstract class TutorialStepBase : Component
     /// <summary>The point of a rect's own space that lies over a point of the world.</summary>
     public Vector3 GetScreenAnchoredPosition(Vector3 worldPos, UiRect rect)
     {
-        var pixel = ServiceProvider.GetService<CameraService>()!.MainCamera!.WorldToScreen(worldPos) with { Z = 0 };
+        var pixel = CameraService.Current.MainCamera!.WorldToScreen(worldPos) with { Z = 0 };
         return rect.Transform.ToLocal(pixel) with { Z = 0 };
     }
 }

@@ -27,7 +27,7 @@ public class BasePanel : Component, IUIPanel
 
     public bool IsClosing { get; private set; }
 
-    protected SFXService SFXService => field = field.OrNull() ?? ServiceProvider.GetService<SFXService>()!;
+    protected SFXService SFXService => SFXService.Current;
 
     public void Open() => Open(null, null);
 

@@ -5,11 +5,9 @@ public sealed class MenuService : ServiceScopeBase<MenuService>
 {
     public IUIPanel? CurrentMenu { get; set; }
 
-    public List<IUIPanel> Menus => [.. UIService.Panels];
+    public List<IUIPanel> Menus => [.. UIService.Current.Panels];
 
-    UIService UIService => field = field.OrNull() ?? ServiceProvider.GetService<UIService>()!;
-
-    public T? Get<T>() where T : class, IUIPanel => UIService.Get<T>();
+    public T? Get<T>() where T : class, IUIPanel => UIService.Current.Get<T>();
 
     /// <summary>Only the current menu is ever closed, whatever <paramref name="hideAll"/> says.</summary>
     public void Show<T>(float? delay = null, float? duration = null, bool hideAll = true) where T : class, IUIPanel
@@ -21,5 +19,5 @@ public sealed class MenuService : ServiceScopeBase<MenuService>
         CurrentMenu?.Open(delay, duration);
     }
 
-    public void Hide<T>(float? delay = null, float? duration = null) where T : class, IUIPanel => UIService.Hide<T>(delay, duration);
+    public void Hide<T>(float? delay = null, float? duration = null) where T : class, IUIPanel => UIService.Current.Hide<T>(delay, duration);
 }

@@ -7,9 +7,7 @@ public sealed class PopupService : ServiceScopeBase<PopupService>
 
     public UiCanvas Canvas => field = field.OrNull() ?? Entity.Get<UiCanvas>();
 
-    public List<IPopup> Popups => [.. UIService.Panels.OfType<IPopup>()];
-
-    UIService UIService => field = field.OrNull() ?? ServiceProvider.GetService<UIService>()!;
+    public List<IPopup> Popups => [.. UIService.Current.Panels.OfType<IPopup>()];
 
     /// <summary>The popup comes closed, for the caller to fill in and open.</summary>
     public T? Create<T>(UiCanvas? canvas = null, Template<BasePopup>? prefab = null) where T : class, IPopup
@@ -25,11 +23,11 @@ public sealed class PopupService : ServiceScopeBase<PopupService>
 
     public void Show<T>(float? delay = null, float? duration = null) where T : class, IPopup => Create<T>()?.Open(delay, duration);
 
-    public T? Get<T>() where T : class, IPopup => UIService.Get<T>();
+    public T? Get<T>() where T : class, IPopup => UIService.Current.Get<T>();
 
-    public void Hide<T>(float? delay = null, float? duration = null) where T : class, IPopup => UIService.Hide<T>(delay, duration);
+    public void Hide<T>(float? delay = null, float? duration = null) where T : class, IPopup => UIService.Current.Hide<T>(delay, duration);
 
-    public bool IsVisible<T>() where T : class, IPopup => UIService.IsOpen<T>();
+    public bool IsVisible<T>() where T : class, IPopup => UIService.Current.IsOpen<T>();
 
     public bool IsAnyVisible() => Popups.Exists(popup => popup.IsOpen);
 

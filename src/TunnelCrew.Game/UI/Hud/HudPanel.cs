@@ -7,12 +7,10 @@ public abstract class HudPanel : BasePanel
 
     public ObjectsInfoPanel ObjectsInfoPanel => field ??= Entity.GetInChildren<ObjectsInfoPanel>();
 
-    PopupService PopupService => field = field.OrNull() ?? ServiceProvider.GetService<PopupService>()!;
-
     public void ClickSettingsButton()
     {
         PlayClick();
-        PopupService.Create<SettingsPopup>()?.Open();
+        PopupService.Current.Create<SettingsPopup>()?.Open();
     }
 
     protected override void PreOpen() => SettingsButton.Clicked += ClickSettingsButton;

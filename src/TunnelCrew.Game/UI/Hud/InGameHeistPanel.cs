@@ -23,10 +23,8 @@ public sealed class InGameHeistPanel : HudPanel
 
     public IReadOnlyList<Color> Colors { get; init; } = [new(0, 0, 1), Color.White, Color.Red, Color.White];
 
-    CurrencyService CurrencyService => field = field.OrNull() ?? ServiceProvider.GetService<CurrencyService>()!;
-
     public void SpawnCurrencyPanel(CurrencyType currencyType) =>
-        UICurrencyPanel.Create(CurrencyParentTransform).Initialize(CurrencyService.GetCurrencyData(currencyType)!);
+        UICurrencyPanel.Create(CurrencyParentTransform).Initialize(CurrencyService.Current[currencyType]);
 
     public void SetCrewUI(int currentCrewCount, int maxCrewCount) => CrewText.Text = $"{currentCrewCount} / {maxCrewCount}";
 

@@ -32,12 +32,8 @@ public sealed class UIMissionPanel : BasePanel
     /// <summary>The tutorial's pointer, shown together with the hand.</summary>
     public required Entity UiReferance { get; init; }
 
-    MissionService MissionService => field = field.OrNull() ?? ServiceProvider.GetService<MissionService>()!;
-
-    CurrencyService CurrencyService => field = field.OrNull() ?? ServiceProvider.GetService<CurrencyService>()!;
-
     UIResourceContainerPanel Counters =>
-        field = field.OrNull() ?? ServiceProvider.GetService<UIService>()!.Get<InGamePanel>()!.UIResourceContainerPanel;
+        field = field.OrNull() ?? UIService.Current.Get<InGamePanel>()!.UIResourceContainerPanel;
 
     float Progress => mission is { RequiredCount: > 0 } ? (float)mission.CurrentCount / mission.RequiredCount : 0;
 
@@ -80,7 +76,7 @@ public sealed class UIMissionPanel : BasePanel
     {
         PlayClick();
         ActivateHandIndicator(false);
-        MissionService.FocusMissionObject();
+        MissionService.Current.FocusMissionObject();
     }
 
     public void ActivateTutorialUIPanel(bool state)
@@ -153,7 +149,7 @@ public sealed class UIMissionPanel : BasePanel
                 yield return Wait.NextFrame;
             if (Counters.GetPanelPosition(units[i]) is not { } counter)
                 continue;
-            var currency = CurrencyService.GetCurrencyData(units[i])!;
+            var currency = CurrencyService.Current[units[i]];
             Pool.Spawn(currency.CurrencyUnitUI, Transform).Initialize(currency, RatioText.Transform.Position, counter);
         }
     }

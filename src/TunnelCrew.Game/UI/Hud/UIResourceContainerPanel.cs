@@ -11,12 +11,10 @@ public sealed class UIResourceContainerPanel : BasePanel
 
     public required Transform ParentTransform { get; init; }
 
-    CurrencyService CurrencyService => field = field.OrNull() ?? ServiceProvider.GetService<CurrencyService>()!;
-
     public void SpawnCurrencyPanel(CurrencyType currencyType)
     {
         var counter = UICurrencyPanel.Create(ParentTransform);
-        counter.Initialize(CurrencyService.GetCurrencyData(currencyType)!);
+        counter.Initialize(CurrencyService.Current[currencyType]);
         uICurrencyPanels.Add(counter);
     }
 

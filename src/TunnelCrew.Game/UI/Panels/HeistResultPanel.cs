@@ -11,12 +11,11 @@ public abstract class HeistResultPanel : BasePanel
 
     public required UiLabel EarnedGoldText { get; init; }
 
-    GameProgressionService Progression => field = field.OrNull() ?? ServiceProvider.GetService<GameProgressionService>()!;
-
     public virtual void SetInfoPanel()
     {
         // The player can also fall in the prison, where there is nothing to count.
-        if (Progression.CurrentLevelHolder is not HeistLevelHolder { HeistChunkCreator: { SelectedHeistMapData: { } map } heist })
+        var level = GameProgressionService.Current.CurrentLevelHolder;
+        if (level is not HeistLevelHolder { HeistChunkCreator: { SelectedHeistMapData: { } map } heist })
         {
             ShowSummary(beaten: 0, enemies: 0, taken: 0, loot: 0, coins: 0);
             return;
@@ -37,7 +36,7 @@ public abstract class HeistResultPanel : BasePanel
         PlayClick();
         ObjectsInfoPanel.Of(LevelType.PrisonLevel)?.RemoveAllInfoPanel();
         ObjectsInfoPanel.Of(LevelType.HeistLevel)?.RemoveAllInfoPanel();
-        Progression.LoadGameScene(LevelType.PrisonLevel);
+        GameProgressionService.Current.LoadGameScene(LevelType.PrisonLevel);
     }
 
     protected abstract int LootLeft(HeistChunkCreator heist);

@@ -3,12 +3,10 @@ namespace TunnelCrew.Game;
 /// <summary>The screen after a defeat: the take is lost, and a consolation is paid.</summary>
 public sealed class LoseGamePanel : HeistResultPanel
 {
-    CurrencyService CurrencyService => field = field.OrNull() ?? ServiceProvider.GetService<CurrencyService>()!;
-
     public override void SetInfoPanel()
     {
         base.SetInfoPanel();
-        CurrencyService.GetCurrencyData(CurrencyType.TempCoin)!.Currency = 0;
+        CurrencyService.Current[CurrencyType.TempCoin].Currency = 0;
     }
 
     protected override int LootLeft(HeistChunkCreator heist) => heist.RemainHeistObjectsCount;

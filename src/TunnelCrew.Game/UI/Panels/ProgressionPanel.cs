@@ -5,14 +5,11 @@ public sealed class ProgressionPanel : BasePanel
 {
     public required UiButton StartButton { get; init; }
 
-    GameService GameService => field = field.OrNull() ?? ServiceProvider.GetService<GameService>()!;
-
-    GameProgressionService Progression => field = field.OrNull() ?? ServiceProvider.GetService<GameProgressionService>()!;
-
     public void OnClikcStartButton()
     {
-        Progression.LoadLevel(Progression.CurrentLevel);
-        GameService.StartGame();
+        var progression = GameProgressionService.Current;
+        progression.LoadLevel(progression.CurrentLevel);
+        GameService.Current.StartGame();
     }
 
     protected override void PreOpen() => StartButton.Clicked += OnClikcStartButton;

@@ -12,12 +12,10 @@ public sealed class SettingsPopup : BasePopup
 
     public required UiButton BackButton { get; init; }
 
-    HapticService HapticService => field = field.OrNull() ?? ServiceProvider.GetService<HapticService>()!;
-
     public void InitialUI()
     {
         SoundButton.Value = SFXService.SoundFxVolume;
-        HapticButton.SetActivePanel(HapticService.HapticState, playShakeAnimation: true);
+        HapticButton.SetActivePanel(HapticService.Current.HapticState, playShakeAnimation: true);
     }
 
     public void SoundSliderChanged(float value) => SFXService.SetSoundFxState(value);
@@ -27,7 +25,7 @@ public sealed class SettingsPopup : BasePopup
         PlayClick();
         var isOn = !HapticButton.IsOn;
         HapticButton.SetActivePanel(isOn, playShakeAnimation: true);
-        HapticService.HapticEnabled(isOn);
+        HapticService.Current.HapticEnabled(isOn);
     }
 
     public void EscapeButtonClicked()

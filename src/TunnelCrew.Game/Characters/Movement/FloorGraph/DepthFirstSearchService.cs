@@ -17,7 +17,7 @@ public sealed class DepthFirstSearchService : ServiceScopeBase<DepthFirstSearchS
     public List<DFSNode> DFSNodes { get; set; } = [];
 
     public override void Initialize() =>
-        EnviromentConfiguration = ServiceProvider.GetService<EnvironmentActivityService>()!.EnviromentConfiguration;
+        EnviromentConfiguration = EnvironmentActivityService.Current.EnviromentConfiguration;
 
     public void AddDFSNode(IDFSContributor dFSContributor, bool dfsNodeAvailable, bool andUpdateMatrix)
     {

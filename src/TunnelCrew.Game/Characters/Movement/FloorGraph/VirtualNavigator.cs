@@ -9,14 +9,13 @@ public sealed class VirtualNavigator : Component
     NavigatorSensor navigatorSensor = null!;
     EnviromentConfiguration enviromentConfiguration = null!;
 
-    public DepthFirstSearchService DepthFirstSearchService =>
-        field = field.OrNull() ?? ServiceProvider.GetService<DepthFirstSearchService>()!;
+    public DepthFirstSearchService DepthFirstSearchService => DepthFirstSearchService.Current;
 
     public void Initialize()
     {
         navigatorSensor = Entity.GetInChildren<NavigatorSensor>();
         navigatorSensor.Initialize();
-        enviromentConfiguration = ServiceProvider.GetService<EnvironmentActivityService>()!.EnviromentConfiguration;
+        enviromentConfiguration = EnvironmentActivityService.Current.EnviromentConfiguration;
     }
 
     public List<DFSNode> GetDFSNodes() => DepthFirstSearchService.DFSNodes;

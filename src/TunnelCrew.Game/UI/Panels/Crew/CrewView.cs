@@ -5,7 +5,7 @@ public abstract class CrewView : Component
 {
     protected CrewCharacterData Member { get; set; } = null!;
 
-    protected CurrencyData CoinData => field ??= ServiceProvider.GetService<CurrencyService>()!.GetCurrencyData(CurrencyType.Coin)!;
+    protected static CurrencyData CoinData => CurrencyService.Current[CurrencyType.Coin];
 
     protected bool HasReachMax => NextStep >= Member.AiLevelStats.Count;
 
@@ -15,8 +15,6 @@ public abstract class CrewView : Component
 
     /// <summary>Step 0 is the hire.</summary>
     int NextStep => (Member.HasUnlock ? 1 : 0) + Member.CharacterLevel;
-
-    SFXService SFXService => field = field.OrNull() ?? ServiceProvider.GetService<SFXService>()!;
 
     /// <summary>Shows the member as they now are.</summary>
     protected abstract void Shape();
@@ -53,7 +51,7 @@ public abstract class CrewView : Component
     {
         if (!CoinData.HasEnough(price))
             return false;
-        SFXService.PlayOneShot(SfxKeyContainer.button_click);
+        SFXService.Current.PlayOneShot(SfxKeyContainer.button_click);
         CoinData.AddCurrency(-price);
         deliver();
         Shape();

@@ -5,7 +5,7 @@ public sealed class GraveyardSubPanelActive : SubPanelBase
 {
     List<UICrewReviveUnit> UICrewUnits => field ??= Entity.FindAllInChildren<UICrewReviveUnit>();
 
-    CurrencyData CoinData => field ??= ServiceProvider.GetService<CurrencyService>()!.GetCurrencyData(CurrencyType.Coin)!;
+    static CurrencyData CoinData => CurrencyService.Current[CurrencyType.Coin];
 
     public void SetUnits()
     {

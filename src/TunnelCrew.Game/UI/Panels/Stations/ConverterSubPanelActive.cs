@@ -17,7 +17,7 @@ public sealed class ConverterSubPanelActive : SubPanelBase
 
     static int CoinCostEachToken => SettingsConfiguration.GameSettings.CoinCostEachToken;
 
-    CurrencyData Coins => field ??= ServiceProvider.GetService<CurrencyService>()!.GetCurrencyData(CurrencyType.Coin)!;
+    static CurrencyData Coins => CurrencyService.Current[CurrencyType.Coin];
 
     int Price => currentSelectedTokenCount * CoinCostEachToken;
 

@@ -25,8 +25,6 @@ public sealed class HeistProviderSubPanelActive : SubPanelBase
 
     public GroundSegmentHeistProvider? HeistProviderSegment => OwnerSegment as GroundSegmentHeistProvider;
 
-    CameraService CameraService => field = field.OrNull() ?? ServiceProvider.GetService<CameraService>()!;
-
     public void SetPanel(HeistMapData heistMapData)
     {
         Withdraw();
@@ -90,8 +88,8 @@ public sealed class HeistProviderSubPanelActive : SubPanelBase
         var stations = ServiceProvider.GetService<EnvironmentActivityService>()?.GroundSegmentBases;
         if (stations?.OfType<GroundSegmentCrewManagment>().FirstOrDefault()?.CharacterSegmentNpc is not { } keeper)
             return;
-        CameraService.FocusObject(keeper.Transform);
-        DelayMethod.DelayConstTime(this, CameraService.ReleaseFocus, FocusSeconds);
+        CameraService.Current.FocusObject(keeper.Transform);
+        DelayMethod.DelayConstTime(this, CameraService.Current.ReleaseFocus, FocusSeconds);
     }
 
     protected override void PreClose() => Withdraw();

@@ -21,17 +21,15 @@ public abstract class ItemSubPanelActive : SubPanelBase
 
     public GroundSegmentCrafterBase? OwnerCrafterSegment => OwnerSegment as GroundSegmentCrafterBase;
 
-    CurrencyService CurrencyService => field = field.OrNull() ?? ServiceProvider.GetService<CurrencyService>()!;
-
     public void BuyProcess()
     {
-        if (!BuyButton.Interactable || !CurrencyService.CurrencyHasEnough(costBundle))
+        if (!BuyButton.Interactable || !CurrencyService.Current.CurrencyHasEnough(costBundle))
             return;
         if (OwnerCrafterSegment is not { CanTakeOrder: true } crafter)
             return;
         PlayClick();
         crafter.StartCraftSequence();
-        CurrencyService.SpendCurrencies(costBundle);
+        CurrencyService.Current.SpendCurrencies(costBundle);
     }
 
     /// <param name="item">What is for sale.</param>
@@ -43,7 +41,7 @@ public abstract class ItemSubPanelActive : SubPanelBase
         ListPrice();
 
         var isGated = gate is { HasCompleted: false };
-        var currencyEnough = CurrencyService.CurrencyHasEnough(costBundle);
+        var currencyEnough = CurrencyService.Current.CurrencyHasEnough(costBundle);
         BuyButton.Interactable = !isGated && currencyEnough;
         ButtonText.Text = isGated ? "COMPLETE " + gate!.HeistName : currencyEnough ? "UPGRADE" : "Not Enough Resources";
         GetFromHeist.IsActive = !isGated && !currencyEnough && costBundle.Any(bundle => bundle.CurrencyType == CurrencyType.Token);

@@ -7,11 +7,9 @@ public sealed class UIResourceUnit : Component
 
     public required UiLabel CurrencyText { get; init; }
 
-    CurrencyService CurrencyService => field = field.OrNull() ?? ServiceProvider.GetService<CurrencyService>()!;
-
     public void Initialize(CurrencyBundle bundle)
     {
-        CurrencyIcon.Sprite = CurrencyService.GetCurrencyData(bundle.CurrencyType)?.UiSprite;
+        CurrencyIcon.Sprite = CurrencyService.Current.GetCurrencyData(bundle.CurrencyType)?.UiSprite;
         CurrencyText.ShowNumber(bundle.CurrencyAmount);
     }
 
