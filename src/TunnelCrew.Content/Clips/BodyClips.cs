@@ -6,6 +6,9 @@ namespace TunnelCrew.Content;
 /// <summary>What every character does when it is neither fighting nor working.</summary>
 public static class BodyClips
 {
+    /// <summary>How far a character rises in one pass of <see cref="Climb"/>.</summary>
+    public const float RisePerClimb = 1.5f;
+
     public static readonly Clip Idle = Loop(4.4, t => Breathing(Standing, t) with
     {
         Head = (1.5 * Wave(t, 2, 0.15), 9 * Wave(t), 2 * Wave(t, lag: 0.2)),
@@ -23,18 +26,9 @@ public static class BodyClips
         Item = (45 + 10 * Wave(t), 10, 0),
     });
 
-    public static readonly Clip Climb = Loop(1, t => Standing with
-    {
-        Shift = (0.03 * Wave(t), -0.02, 0),
-        Pelvis = (0, 0, -7 * Wave(t)),
-        Chest = (4, 0, -6 * Wave(t)),
-        Head = (-14, 0, 3 * Wave(t)),
-        LeftHand = (-0.36, 1.25 + 0.27 * Wave(t), 0.26 - 0.05 * Wave(t, lag: -0.25)),
-        RightHand = (0.36, 1.25 - 0.27 * Wave(t), 0.26 + 0.05 * Wave(t, lag: -0.25)),
-        Item = (-10, 0, -25),
-        LeftFoot = (-0.16, 0.17 - 0.17 * Wave(t), 0.14),
-        RightFoot = (0.16, 0.17 + 0.17 * Wave(t), 0.14),
-    });
+    public static readonly Clip Climb = Loop(1, Climbing);
+
+    public static readonly Clip Descend = Loop(1, t => Climbing(1 - t));
 
     public static readonly Clip Carry = Loop(0.9, t => Standing with
     {
@@ -168,4 +162,26 @@ public static class BodyClips
         LeftHand = pose.LeftHand + new Vector3(0, (float)(0.012 * Wave(t, 2, 0.1)), 0),
         RightHand = pose.RightHand + new Vector3(0, (float)(0.012 * Wave(t, 2, 0.1)), 0),
     };
+
+    static Pose Climbing(float t) => Standing with
+    {
+        Shift = (0.03 * Wave(t), -0.02, 0),
+        Pelvis = (0, 0, -7 * Wave(t)),
+        Chest = (4, 0, -6 * Wave(t)),
+        Head = (-14, 0, 3 * Wave(t)),
+        LeftHand = OnRungs(t + 0.8, (-0.38, 0.95, 0.34), stroke: 0.62),
+        RightHand = OnRungs(t + 0.3, (0.38, 0.95, 0.34), stroke: 0.62),
+        Item = (-10, 0, -25),
+        LeftFoot = OnRungs(t + 0.4, (-0.16, 0, 0.2), stroke: 0.38),
+        RightFoot = OnRungs(t + 0.9, (0.16, 0, 0.2), stroke: 0.38),
+    };
+
+    /// <summary>A hand or foot that holds still on its rung while the body rises past, and then swings up to another.</summary>
+    static Xyz OnRungs(double phase, Xyz lowest, double stroke)
+    {
+        var (t, held) = (phase % 1, stroke / RisePerClimb);
+        var swing = Math.Max(t - held, 0) / (1 - held);
+        var height = t < held ? stroke - t * RisePerClimb : stroke * (1 - Math.Cos(swing * Math.PI)) / 2;
+        return lowest.Vector + new Vector3(0, (float)height, -0.1f * MathF.Sin((float)swing * MathF.PI));
+    }
 }

@@ -21,7 +21,6 @@ public static class FigureGraph
 
     const float FastestWalk = 2.7f;
     const float SlowestRun = 3.3f;
-    const float RisePerClimb = 1.7f;
 
     /// <summary>How far from straight along the floor the prison's characters face, so that the camera sees their faces.</summary>
     const float PrisonStance = 45;
@@ -48,7 +47,15 @@ public static class FigureGraph
         [
             new(Idle, BodyClips.Idle) { Speed = OwnTempo },
             new(Move, [.. BodyClips.Strides]) { Mixer = MixStrides, Speed = Cadence, Behaviour = new SyncAnimationTrigger() },
-            new(Climb, BodyClips.Climb) { Speed = p => MathF.Abs(Pedometer.PaceOf(p).Y) / RisePerClimb },
+            new(Climb, BodyClips.Climb, BodyClips.Descend)
+            {
+                Speed = p => MathF.Abs(Pedometer.PaceOf(p).Y) / BodyClips.RisePerClimb,
+                Mixer = (p, weights) =>
+                {
+                    weights[0] = Scalars.InverseLerp(-1, 1, Pedometer.PaceOf(p).Y);
+                    weights[1] = 1 - weights[0];
+                },
+            },
             new(Reel, BodyClips.Reel),
             .. Pastimes,
         ],

@@ -23,7 +23,7 @@ public static class Missions
             Mission("609c0dda-2c72-4233-8e40-0dd83dabcf9f", "Climb down and dig out the smithy",
                 DigOut(Stations.Smithy, Markers.Smithy, Icons.Anvil), Coins(5)),
             Mission("f26665a2-43f2-473d-b29a-a59f07042269", "Free the smith from your cell",
-                Free(Keepers.Smith, Icons.CellDoor), Coins(5)),
+                Free(Keepers.Smith, Portraits.Of(Costumes.ToolSmith)), Coins(5)),
             Mission("b2a19750-779d-4cc9-9883-eda166318687", "Craft a trowel at the smithy",
                 Craft(Tools.Trowel), Coins(5)),
 
@@ -45,7 +45,7 @@ public static class Missions
             Mission("8484adc7-0f99-4b1c-be30-e28f842a74aa", "Dig out the gun bench",
                 DigOut(Stations.GunBench, Markers.GunBench, Icons.Revolver), Coins(10)),
             Mission("09f9b34d-9ef7-45a6-ba34-a6fff294fcf0", "Free the gunsmith from your cell",
-                Free(Keepers.Gunsmith, Icons.CellDoor), Coins(10)),
+                Free(Keepers.Gunsmith, Portraits.Of(Costumes.Welder)), Coins(10)),
             Mission("e54693d9-454d-4d90-9cd7-b98f32d6edc6", "Train Knuckles at the den",
                 Train(Crew.Knuckles), Coins(10)),
             Mission("664faa8c-cfeb-44e0-8b3d-3a46d482bbcc", "Hire Fingers",
@@ -135,7 +135,7 @@ public static class Missions
             Mission("010216e1-278c-4040-be5d-b250138e9587", "Empty the gold reserve",
                 Rob(Heists.GoldReserve, Icons.GoldBars), Coins(55), Tokens(2)),
             Mission("d454dabb-4ec5-48b4-8773-8dcf11aa2167", "Break the sewer gate. Be free!",
-                Smash(Markers.SewerGate, Icons.CellDoor), Coins(60)),
+                Smash(Markers.SewerGate, Icons.SewerGate), Coins(60)),
         ],
     };
 

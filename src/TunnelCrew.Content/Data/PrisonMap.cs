@@ -33,6 +33,9 @@ public static class PrisonMap
     public const float SlabFront = -1.2f;
     public const float BackWall = 2;
 
+    /// <summary>On the lowest floor.</summary>
+    public static readonly float SewerGate = GroundPlan.MiddleOf(22);
+
     /// <summary>Where each crew member is held, in crew order.</summary>
     public static readonly IReadOnlyList<float> HoldingSpots = [10.2f, 13.8f, 17.4f, 21, 24.6f];
 }

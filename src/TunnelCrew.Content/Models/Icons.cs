@@ -58,6 +58,7 @@ public static partial class Icons
     public static readonly Sprite Crate = Prop(Models.Crate[0]);
     public static readonly Sprite Barrel = Prop(Models.Barrel[0]);
     public static readonly Sprite CellDoor = Prop(Models.CellDoor[0]);
+    public static readonly Sprite SewerGate = Prop(Models.SewerGate[0]);
 
     public static readonly Sprite Jeep = Icon(Models.Jeep, (-18, -48, 0));
     public static readonly Sprite PoliceCar = Icon(Models.PoliceCar, (-18, -48, 0));

@@ -113,11 +113,33 @@ public static partial class Models
         .Each(5, (_, i) => b.CellBar(i * 0.27 - 0.54, bend: (i - 2) * (3 - Math.Abs(i - 2)) * 0.04 * damage,
             snapped: damage >= 2 && Math.Abs(i - 2) <= damage - 2))
         .When(damage < 3, rail => rail.Box(Bars, (0, 1.3, 0), (1.5, 0.15, 0.16), turn: (0, 0, -5 * damage)))
-        .At((0.56, 1.3 - 0.05 * damage, 0), latch => latch
-            .Box(DarkGold.FadingTo(Gold), 0, (0.4, 0.46, 0.3), 0.05)
-            .BothFaces(face => face.Disc(Ink, (0, 0.05, -0.155), 0.06, 6).Panel(Ink, (0, -0.05, -0.155), 0.05, 0.16)),
-                (0, 0, -11 * damage))
+        .When(damage < 3, locked => locked.Padlock((0.1, 1.1, -0.16), roll: 14 * damage))
         .Debris(damage, Steel, 0.6));
+
+    /// <summary>The last thing between the crew and the beach: a round grating that has rusted shut.</summary>
+    public static readonly IReadOnlyList<Mesh> SewerGate = Looks((b, damage) => b
+        .Torus(Rust.FadingTo(Copper), (0, 1.3, 0), 1.15, 0.13, 16, ToViewer)
+        .Each(7, (_, i) =>
+        {
+            var x = 0.3 * (i - 3);
+            var half = Math.Sqrt(1.3 - x * x);
+            var bend = Math.Sign(x) * 0.06 * damage;
+            if (Math.Abs(i - 3) > damage - 2)
+                b.Pipe(Rust.FadingTo(Copper), [(x, 1.3 - half, 0), (x + bend, 1.3, 0), (x, 1.3 + half, 0)], 0.055);
+            else
+                b.Rod(Rust, (x, 1.3 - half, 0), (x + 0.1, 0.65, -0.2), 0.055);
+        })
+        .When(damage < 3, chains => chains.Mirrored(side => side.Each(7, (_, i) => side.Box(
+            i % 2 == 0 ? Steel : Iron, (0.25 * (i - 3), 1.3 + 0.2 * (i - 3), -0.1), (0.32, i % 2 == 0 ? 0.14 : 0.07, 0.08),
+            turn: (0, 0, 39)))))
+        .When(damage < 3, locked => locked.At((0, 0.95, -0.2), big => big.Padlock(0, roll: 14 * damage), scale: 1.25))
+        .Debris(damage, Copper, 0.6));
+
+    static MeshBuilder Padlock(this MeshBuilder builder, Xyz at, double roll) => builder.At(at, b => b
+        .Torus(Chrome, (0, 0.25, 0), 0.16, 0.045, 8, ToViewer)
+        .Box(DarkGold.FadingTo(Gold), 0, (0.54, 0.46, 0.18), 0.05)
+        .Disc(Ink, (0, 0.04, -0.095), 0.07, 6)
+        .Panel(Ink, (0, -0.06, -0.095), 0.06, 0.18), (0, 0, roll));
 
     /// <summary>Tips a part over to the right about the edge of its foot.</summary>
     static MeshBuilder Leaning(this MeshBuilder builder, double degrees, double edge, Action<MeshBuilder> part) =>

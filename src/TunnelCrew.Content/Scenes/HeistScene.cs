@@ -55,6 +55,7 @@ public static class HeistScene
             PoliceSpawnPoint = heist.AddChild("Police arrival", PoliceArrival).Transform,
             ChunkDeliveryPoint = heist.AddChild("Tailgate", Tailgate).Add<ChunkDeliveryPoint>(),
         });
+        heist.Add(new FaceTheDoor(holder));
         foreach (var (position, yaw) in SquadCars)
             AddSquadCar(heist.AddChild("Squad car", position, new Vector3(0, yaw, 0)), holder);
     }

@@ -9,6 +9,8 @@ public static class PrisonScenery
     const float OuterWall = 7;
     const int FloorsOfBedrockBelow = 4;
 
+    static readonly Vector3 Grandstand = new(PrisonMap.Barrel + 0.1f, 0, 5.8f);
+
     static readonly SpeechData OldTimer = Says(
         "Forty years. You get fond of the gruel.",
         "That spoon has a good edge on it.",
@@ -37,8 +39,8 @@ public static class PrisonScenery
             root.AddChild(mesh.Name, at).Add(new MeshView(mesh) { IsScenery = true });
 
         AddInmate(root, Costumes.OldTimer, new(PrisonMap.CellDoor + Models.BayWidth / 2, 0, 2.9f), 170, Cues.Sit, OldTimer);
-        AddInmate(root, Costumes.Lifter, new(-9.1f, 0, 3.4f), 160, Cues.Exercise, Lifter);
-        AddInmate(root, Costumes.Rookie, new(PrisonMap.Barrel - 0.1f, 0, 4.2f), 195, Cues.Talk, Rookie);
+        AddInmate(root, Costumes.Lifter, new(PrisonMap.CorridorEnd - Models.BayWidth / 2, 0, 2.5f), 175, Cues.Exercise, Lifter);
+        AddInmate(root, Costumes.Rookie, Grandstand + Vector3.UnitY * Models.BleachersHeight, 195, Cues.Talk, Rookie);
 
         var warder = root.AddChild("Warder", new(-14, Models.Storey, 0.6f), new(0, 190, 0));
         _ = new Figure(warder, Costumes.Officer);
@@ -59,6 +61,7 @@ public static class PrisonScenery
         var left = PrisonMap.CellDoor - Models.CellWidth;
         yield return (Models.CellBlockFrame, new(left, 0, 0));
         yield return (Models.OwnCell, new(left + Models.CellWidth / 2, 0, 0));
+        yield return (Models.CellFront, new(PrisonMap.CellDoor, 0, 0));
         yield return (Models.Canteen, new(left + Models.CellWidth / 2, Models.Storey, 0));
         for (var x = PrisonMap.CellDoor + Models.BayWidth / 2; x < PrisonMap.CorridorEnd; x += Models.BayWidth)
         {
@@ -72,7 +75,8 @@ public static class PrisonScenery
         yield return (Models.YardGround(-Reach, Reach, OuterWall), Vector3.Zero);
         yield return (Models.TunnelMouth, new(GroundPlan.LadderTo(1), 0, 0));
         yield return (Models.YardEnd, new(GroundPlan.SpanOf(0).Right, 0, 0));
-        yield return (Models.Hoop, new(PrisonMap.Barrel + 1.2f, 0, 5.5f));
+        yield return (Models.Bleachers, Grandstand);
+        yield return (Models.Hoop, new(PrisonMap.HoldingSpots[1] - 2.2f, 0.6f, 6.6f));
         foreach (var x in (float[])[-6, 13, 26])
             yield return (Models.Watchtower, new(x, 0, OuterWall + 2));
         foreach (var (index, x) in PrisonMap.HoldingSpots.Index())
@@ -89,7 +93,8 @@ public static class PrisonScenery
     {
         for (var i = -4; i <= 4; i++)
         {
-            yield return (Models.Tree, new(i * 9.5f + 1, i % 2 * 0.5f - 0.5f, 13 + i % 3));
+            yield return (Models.Tree, new(i * 9.5f + 1, i % 2 * 0.4f, 13 + i % 3));
+            yield return (Models.Firs, new(i * 9.5f + 5.8f, i % 3 * 0.3f, 16));
             yield return (Models.Hill, new(i * 17, i % 2 - 1, 26 + i % 2));
             yield return (Models.FairCloud, new(i * 11 + 3, 9.5f + (i * i + i / 2) % 3 * 1.6f, 20));
         }
@@ -110,7 +115,7 @@ public static class PrisonScenery
             yield return piece;
         foreach (var piece in Enumerable.Range(1, GroundPlan.Floors + FloorsOfBedrockBelow).SelectMany(Bedrock))
             yield return piece;
-        yield return (Models.SewerMouth, new(GroundPlan.SpanOf(GroundPlan.Floors).Right - 1.2f, GroundPlan.HeightOf(GroundPlan.Floors), 0));
+        yield return (Models.SewerMouth, new(PrisonMap.SewerGate, GroundPlan.HeightOf(GroundPlan.Floors), 0));
     }
 
     static IEnumerable<(Mesh, Vector3)> Tunnel(int floor)
@@ -135,7 +140,7 @@ public static class PrisonScenery
     {
         var open = floor <= GroundPlan.Floors ? GroundPlan.SpanOf(floor) : default;
         return Split(-Reach, open.Left).Concat(Split(open.Right, Reach)).Select((block, i) =>
-            (Models.Bedrock(floor, block.Width, seed: floor * 17 + i), new Vector3(block.Middle, GroundPlan.HeightOf(floor), 0)));
+            (Models.Bedrock(floor, block.Middle, block.Width, seed: floor * 17 + i), new Vector3(block.Middle, GroundPlan.HeightOf(floor), 0)));
     }
 
     static (float Left, float Right)[] Widened(IReadOnlyList<(float Left, float Right)> slabs) =>

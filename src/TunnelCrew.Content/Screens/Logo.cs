@@ -3,7 +3,7 @@ using static TunnelCrew.Content.Palette;
 namespace TunnelCrew.Content;
 
 /// <summary>The game's badge and name, and the earth that they are shown against.</summary>
-static class Logo
+public static class Logo
 {
     public const float BadgeSize = 560;
     public const float BadgeHeight = 400;
@@ -11,17 +11,29 @@ static class Logo
     public const float NameHeight = -150;
 
     /// <summary>Crossed tools over a bag of loot.</summary>
-    public static readonly Sprite Badge = IconPainter.Icon(b => b
+    static readonly Mesh Emblem = MeshBuilder.Model(b => b
         .Cylinder(Orange, (0, 0, 0.5), 1, 0.1, sides: 32, turn: (90, 0, 0))
         .Torus(Gold, (0, 0, 0.4), 1, 0.1, sides: 32, turn: (90, 0, 0))
         .Disc(Yellow, (0, 0, 0.38), 0.72, sides: 32)
         .At((0.3, -0.3, 0.2), tool => tool.Add(Models.Shovel, turn: (0, 90, 0)), (0, 0, 42), 1.05)
         .At((-0.42, -0.42, 0.1), tool => tool.Add(Models.Pickaxe, turn: (0, 90, 0)), (0, 0, -42), 1.2)
-        .Add(Models.MoneyBag, (0, -0.82, -0.4), scale: 0.8), size: 420);
+        .Add(Models.MoneyBag, (0, -0.82, -0.4), scale: 0.8));
+
+    public static readonly Sprite Badge = IconPainter.Icon(Emblem, size: 420);
+
+    public static readonly Sprite WindowIcon = IconPainter.Icon(Emblem, size: 128);
 
     public static readonly Sprite Name = IconPainter.Icon(b => b
         .Text(Cream, "TUNNEL", (0, 0.72, 0), 1, depth: 0.4)
         .Text(Gold, "CREW", (0, -0.78, 0), 1.5, depth: 0.4), (8, 0, 3), size: 640);
+
+    /// <summary>Shadows of what lies in the earth, round the edge of the screen.</summary>
+    static readonly (Sprite Picture, float X, float Y)[] Finds =
+    [
+        (Icons.Spoon, -390, 810), (Icons.Rock, -60, 850), (Icons.Pickaxe, 360, 800), (Icons.MoneyBag, -440, 500),
+        (Icons.Revolver, 440, 470), (Icons.Shovel, -420, 210), (Icons.Token, 430, 210), (Icons.Crowbar, -440, -720),
+        (Icons.GoldBars, 400, -760), (Icons.Anvil, -130, -830), (Icons.Rock, 150, -850),
+    ];
 
     /// <summary>The wedge of the badge that lies towards one side.</summary>
     public static Sprite QuarterOfBadge(Vector2 side) => new($"Badge {side}", Badge.Size, () =>
@@ -47,6 +59,8 @@ static class Logo
         {
             var earth = parent.Shape(Earth).Named("Earth");
             (earth.Shade, earth.BlocksPointer) = (new Color(0.34f, 0.3f, 0.62f), true);
+            foreach (var (i, (find, x, y)) in Finds.Index())
+                earth.Icon(find, 130 + i % 3 * 25, Ink.WithAlpha(0.22f)).At(x, y).Tilted(i * 47 % 70 - 35);
             return earth;
         }
 

@@ -157,6 +157,8 @@ static class Popups
 
     static LetterBoxPopup BlackBars(UiCanvas screen)
     {
+        // While the camera is away, a held key would run the player on blind.
+        screen.Backdrop(darkness: 0);
         screen.Entity.Add(new UILetterBoxExtension { UpSide = Bar(Anchor.Top), DownSide = Bar(Anchor.Bottom) });
         return new();
 

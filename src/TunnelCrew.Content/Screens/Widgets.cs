@@ -54,12 +54,13 @@ public static class Widgets
 
     static readonly Template<UILowHPIndicator> DamageFlash = new("Damage flash", entity =>
     {
-        const float Reach = 170;
+        const float Reach = 110;
         var rim = Fadeable(entity).Inset();
         for (var turn = 0; turn < 360; turn += 90)
         {
             var (length, distance) = turn % 180 == 0 ? (Screen.Width, Screen.Height) : (Screen.Height, Screen.Width);
-            var strip = rim.Box().Tilted(turn).Shape(SirenRed).Sized(length, Reach).At(0, (distance - Reach) / 2);
+            var strip = rim.Box().Tilted(turn).Shape(SirenRed.WithAlpha(0.6f));
+            strip.Sized(length, Reach).At(0, (distance - Reach) / 2);
             strip.Shade = Color.White.WithAlpha(0);
         }
         return entity.Add<UILowHPIndicator>();

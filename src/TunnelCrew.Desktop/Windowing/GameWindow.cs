@@ -21,6 +21,7 @@ public sealed partial class GameWindow : IDisposable
         var (width, height) = size ?? (540, 960);
         Raylib.InitWindow(width, height, Title);
         Raylib.SetExitKey(KeyboardKey.Null);
+        NativeImage.Lend(Content.Logo.WindowIcon.Picture, Raylib.SetWindowIcon);
         if (size is null)
             FitToMonitor();
         Renderer = new Renderer();

@@ -18,6 +18,10 @@ public sealed class Shoot(GameWindow window, string pathStem) : IDisposable
         return launched;
     }
 
+    /// <summary>Launches the shipped game as most players see it, without the notice that it is offline.</summary>
+    public static Playthrough Play(Action? arrange = null, int seed = 0) =>
+        new(arrange, new Platform { Seed = seed, IsNetworkReachable = () => true });
+
     /// <summary>Launches a world that holds nothing but a camera, a backdrop and a floor.</summary>
     public Studio OpenStudio()
     {

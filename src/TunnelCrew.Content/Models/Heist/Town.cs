@@ -31,6 +31,12 @@ public static class Town
     public static readonly Mesh Crossing = Model(b => b.Street().Painted(paint => paint
         .Repeat(8, (0, -1.3, 0), stripe => stripe.Panel(Mist, Coat(2, 0, NearKerb - 1), 3.2, 0.65))
         .Mirrored(side => side.Panel(Cream, Coat(2, 4.5, -15.6), 1.6, 0.2))
+        .Text(Yellow, "NO WAITING", Coat(2, -4.4, -12.9), 0.36)
+        .Repeat(2, (0.7, 0.1, 0), skid => skid
+            .Line(Asphalt.InShade(0.3), Coat(1, -5.4, -19.4), [(0, 0), (1.3, 1), (1.8, 2.2), (1.6, 3.4)], 0.08, 0.26))
+        .At((4.2, -18.2, 0), puddle => puddle
+            .Disc(Denim.FadingTo(Sky), Coat(2), 1, 12)
+            .Line(Glass, Coat(3), [(-0.5, 0.1), (-0.1, 0.5)], 0.1), scale: (1.1, 0.6, 1))
         .At((3.9, -13.4, 0), drain => drain.Disc(Charcoal, Coat(2), 0.62, 12).Disc(Iron, Coat(3), 0.52, 12)
             .Repeat(3, (0, 0.24, 0), slot => slot.Panel(Charcoal, Coat(4, 0, -0.24), 0.6, 0.09)))));
 

@@ -10,13 +10,16 @@ public static partial class Models
     public const float CellWidth = 8;
     public const float BayWidth = 3;
 
+    /// <summary>A gate square across the walking line would be seen edge on, so gates show the camera their inner face.</summary>
+    public const float GateYaw = 42;
+
     const double Back = PrisonMap.BackWall;
 
     public static readonly Mesh OwnCell = Model(b => b
         .CellShell()
         .Add(Bunk[0], (-2.2, 0, 1.45))
-        .BarredWindow((0.4, 2.1, Back))
-        .At((2.3, 2.1, Back - 0.03), poster => poster
+        .BarredWindow((0.1, 2.1, Back))
+        .At((1.6, 2.35, Back - 0.03), poster => poster
             .Panel(Cream, 0, 0.95, 1.2)
             .Panel(Cyan.FadingTo(Sky), (0, 0.1, -0.005), 0.8, 0.85)
             .Disc(Yellow, (0.2, 0.3, -0.01), 0.13)
@@ -25,12 +28,19 @@ public static partial class Models
             .Polygon(Leaf, (-0.16, 0.22, -0.025), Outlines.Star(0.2, 0.06))
             .Text(DarkRed, "SOON", (0, -0.46, -0.01), 0.15), (0, 0, -4))
         .Each(5, (_, i) => b.Tally((-3.2 + 0.52 * (i % 3), 2.75 - 0.42 * (i / 3), Back - 0.03)))
-        .At((0.4, 0.75, Back - 0.25), sink => sink
+        .At((0.1, 0.75, Back - 0.25), sink => sink
             .Lathe(Porcelain.Shaded(0.2), 0, [(0.08, -0.3), (0.3, -0.12), (0.38, 0.1), (0.3, 0.1), (0, -0.02)], 10)
             .Pipe(Chrome, [(0, 0.05, 0.2), (0, 0.32, 0.2), (0, 0.32, 0)], 0.035)
             .Rod(Iron, (0, -0.3, 0), (0, -0.75, 0.1), 0.05))
         .CeilingLamp(-0.9)
         .Grounded());
+
+    /// <summary>The barred wall in which the cell door is set, from the back wall to the front of the cut-away.</summary>
+    public static readonly Mesh CellFront = Model(b => b.At(0, wall => wall
+        .Each(7, (_, i) => wall.Rod(Iron.FadingTo(Steel), (-1.2 - 0.27 * i, 0, 0), (-1.2 - 0.27 * i, 2.9, 0), 0.05, sides: 5))
+        .Repeat(2, (0, 1.21, 0), rail => rail.Box(Bars, (-1.95, 0.09, 0), (2.1, 0.16, 0.14)))
+        .Mirrored(side => side.Block(DarkIron.FadingTo(Bars), (0.95, 0, 0), (0.18, 2.9, 0.24), 0.04))
+        .Box(DarkIron.FadingTo(Bars), (-0.95, 3, 0), (4.1, 0.42, 0.26), 0.04), (0, GateYaw, 0)));
 
     public static readonly Mesh Canteen = Model(b => b
         .CellShell()
@@ -77,7 +87,6 @@ public static partial class Models
             .Block(DarkConcrete.FadingTo(Concrete), (Length + 0.2, 2.7, 1.5), (0.5, 2 * Storey - 2.7, 4.7), 0.06)
             .Block(DarkConcrete.FadingTo(Concrete), (Length + 0.2, 0, 2.6), (0.5, 2.7, 2.5), 0.06)
             .Each(2, (_, storey) => b.Block(Concrete.Shaded(), (CellWidth, storey * Storey, 2.4), (0.36, Storey, 2.6), 0.04))
-            .Block(Concrete.Shaded(0.15), (CellWidth, 2.8, 0.2), (0.36, Storey - 2.8, 2))
             .Box(DarkConcrete.FadingTo(Concrete), (Length / 2, Storey - 0.12, 1.5), (Length, 0.24, 4.6))
             .Box(Brick.Shaded(0.15), (Length / 2 - 0.2, 2 * Storey + 0.3, 1.5), (Length + 1.7, 0.8, 5), 0.06)
             .Box(Concrete, (Length / 2 - 0.2, 2 * Storey + 0.76, 1.5), (Length + 2.1, 0.16, 5.3), 0.05)

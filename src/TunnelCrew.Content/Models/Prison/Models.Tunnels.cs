@@ -3,7 +3,7 @@ using static TunnelCrew.Content.Palette;
 
 namespace TunnelCrew.Content;
 
-// What digging uncovers, and the rock that no tool will ever dent. Origins are on a floor, on the walking line.
+// What digging uncovers. Origins are on a floor, on the walking line.
 public static partial class Models
 {
     /// <summary>The plane in which the ground is cut open, just proud of the tiles.</summary>
@@ -56,19 +56,23 @@ public static partial class Models
     static readonly string[] Graffiti =
         ["SHHH!", "KEEP GOING", "NO REFUNDS", "NOT AN EXIT", "HALF WAY", "MIND THE GAP", "BRING SNACKS", "STILL HERE?", "GETTING WARM", "NEARLY!"];
 
-    /// <summary>The far end of the lowest floor: a drain with daylight at the end of it.</summary>
+    /// <summary>The far end of the lowest floor: the brick drain that holds the gate, and beyond it the beach from the poster.</summary>
     public static readonly Mesh SewerMouth = Model(b => b
-        .Torus(DarkStone.FadingTo(Stone), (0, 1.15, Back - 0.2), 1, 0.16, 14, ToViewer)
-        .Disc(Horizon.FadingTo(Sky).Glowing(), (0, 1.15, Back - 0.15), 1, 14)
-        .Polygon(Leaf.FadingTo(Lime).Glowing(), (0, 1.15, Back - 0.17), [.. Outlines.Arc(0.95, 190, 350, 8), (0.3, 0.05)])
-        .Disc(Yellow.Glowing(), (0.35, 1.55, Back - 0.17), 0.2)
-        .Sign("FREEDOM", (0, 2.3, 1.2), 0.18, Green, White));
-
-    static readonly Mesh Skeleton = Model(b => b
-        .Line(Bone, 0, [(-2.2, -0.3), (-1.3, 0.15), (0, 0.4), (0.9, 0.3), (1.3, 0.55)], 0.05, 0.16)
-        .Each(5, (_, i) => b.Line(Bone, (0.3 * i - 0.6, 0.32, 0), [(0, 0), (0.12, -0.35), (0.02, -0.75 + 0.1 * Math.Abs(i - 2))], 0.09, 0.05))
-        .Polygon(Bone, (1.3, 0.5, -0.005), [(0, -0.2), (0.9, -0.25), (0.5, -0.02), (1, 0.05), (0.9, 0.3), (0.2, 0.45), (-0.1, 0.2)])
-        .Disc(Ink, (1.62, 0.72, -0.01), 0.08, 6));
+        .Masonry(Brick.InShade(0.25), 4.5, Floor - 0.2, Back - 0.45, course: 0.4)
+        .At((1.1, 1.25, Back - 0.55), view => view
+            .Torus(Stone.FadingTo(Concrete), 0, 1.08, 0.12, 16, ToViewer)
+            .Disc(Horizon.FadingTo(Sky).Glowing(), 0, 1.05, 16)
+            .Disc(Yellow.Glowing(), (0.05, 0.45, -0.01), 0.24, 12)
+            .Polygon(Blue.FadingTo(Cyan).Glowing(), (0, 0, -0.02), Outlines.Arc(1.04, 180, 360, 8))
+            .Polygon(Sand.Glowing(), (0, 0, -0.03), [.. Outlines.Arc(1.04, 215, 348, 6), (0.4, -0.3), (-0.2, -0.5)])
+            .Line(DarkWood.Glowing(), (0, 0, -0.04), [(0.62, -0.45), (0.64, -0.05), (0.52, 0.3)], 0.11, 0.07)
+            .Polygon(Leaf.Glowing(), (0.52, 0.32, -0.05), Outlines.Star(0.42, 0.12, 6)))
+        .Polygon(Lamplight.FadingTo(Sand).Glowing(), (1.1, 0.015, 0), [(-1.3, -0.7), (0.5, -0.7), (0.7, 1.4), (-0.7, 1.4)], FaceUp)
+        .Sign("FREEDOM", (1.1, 2.6, -0.6), 0.2, Green, White)
+        .Sign("NO EXIT", (-1.5, 1.9, Back - 0.55), 0.15, Red, White, roll: 6)
+        .At(0, cradle => cradle.Mirrored(side => side
+            .Taper(DarkStone.FadingTo(Stone), (0.85, 0, 0), (0.7, 0.5, 0.4), (0.4, 0.36))
+            .Block(DarkStone.FadingTo(Stone), (0.6, 2.4, 0), (0.5, 0.4, 0.36))), (0, GateYaw, 0)));
 
     public static Mesh Signpost(int floor) => Model(b => b
         .Block(DarkWood, (0, 0, 1.6), (0.1, 1, 0.1))
@@ -100,20 +104,7 @@ public static partial class Models
             .Pebbles(dice, (int)(width * 2), wall, width, Back + 0.04);
     }, $"Tunnel wall {floor}");
 
-    /// <summary>A block of the bedrock beside or under the floors, one floor high.</summary>
-    public static Mesh Bedrock(int floor, float width, int seed) => Model(b =>
-    {
-        var dice = new Random(seed);
-        b.Block(RockAt(floor + 1).FadingTo(RockAt(floor)), (0, 0, (Cut + Back) / 2), (width, Floor, Back - Cut))
-            .Pebbles(dice, (int)(width * 1.5), RockAt(floor).InShade(0.08), width, Cut - 0.01)
-            .Each((int)(width / 2), (_, i) => b.Rock(
-                RockAt(floor).FadingTo(RockAt(floor).Lighter(0.25f)), Somewhere(dice, width - 0.6, Cut), (0.3 + 0.1 * (i % 3), 0.26, 0.15), seed + i))
-            .When(width > 5 && seed % 5 == 2, fossil => fossil.Add(Skeleton, (0, 1.3, Cut - 0.17), (0, 0, seed % 3 * 8 - 8)));
-    }, $"Bedrock {floor}");
-
     static Color WallOf(int floor) => Color.Lerp(Palette.Grounds[floor - 1], TunnelWall, 0.55f).InShade(0.2 + 0.02 * floor);
-
-    static Color RockAt(int floor) => Color.Lerp(Earth, Ink, 0.22f + 0.045f * Math.Min(floor, 13));
 
     static Xyz Somewhere(Random dice, double width, double z) =>
         ((dice.NextDouble() - 0.5) * Math.Max(width - 0.6, 0), 0.35 + dice.NextDouble() * (Floor - 0.8), z);

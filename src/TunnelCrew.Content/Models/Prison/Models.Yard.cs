@@ -7,6 +7,7 @@ namespace TunnelCrew.Content;
 public static partial class Models
 {
     public const float WallLength = 6;
+    public const float BleachersHeight = 1.5f;
 
     /// <summary>A length of the outer wall under its coil of wire, with its face on z = 0.</summary>
     public static readonly Mesh YardWall = Model(b => b
@@ -45,16 +46,28 @@ public static partial class Models
         .Mirrored(side => side.Block(Wood, (0.45, 0, 0.55), (0.14, 0.55, 0.16), 0.03)));
 
     public static readonly Mesh Hoop = Model(b => b
-        .Rod(DarkIron.FadingTo(Steel), (0, 0, 0.2), (0, 3.2, 0.2), 0.08)
+        .Rod(DarkIron.FadingTo(Steel), (0, -0.6, 0.2), (0, 3.2, 0.2), 0.08)
         .Box(White, (0, 3.2, 0), (1.5, 1, 0.08), 0.03)
         .Line(Red, (0, 3.1, -0.05), [(-0.3, -0.2), (-0.3, 0.25), (0.3, 0.25), (0.3, -0.2)], 0.06)
         .Torus(Orange, (0, 2.9, -0.35), 0.28, 0.03, 8)
-        .Sphere(DarkOrange.FadingTo(Orange), (0.6, 0.24, -0.6), 0.24));
+        .Sphere(DarkOrange.FadingTo(Orange), (0.6, -0.36, -0.6), 0.24));
 
+    /// <summary>Three benches, one above the other; the origin is under the top one.</summary>
+    public static readonly Mesh Bleachers = Model(b => b.Each(3, (_, i) => b.At((0, 0, -0.7 * i), tier => tier
+        .Box(Wood.FadingTo(PaleWood), (0, BleachersHeight * (3 - i) / 3 - 0.08, 0), (2.2, 0.16, 0.7), 0.03)
+        .Mirrored(side => side.Block(DarkTeal.FadingTo(Teal), (0.9, 0, 0), (0.12, BleachersHeight * (3 - i) / 3 - 0.1, 0.5))))));
+
+    // Only its crown shows over the wall, so that is drawn flat, in scalloped layers from shade to sunlight.
     public static readonly Mesh Tree = Model(b => b
-        .Cone(DarkWood, 0, 0.35, 3, 0.2, 5)
-        .Sphere(DarkGreen.FadingTo(Leaf), (0, 4, 0), (1.8, 1.7, 1.5))
-        .Sphere(DarkGreen.FadingTo(Leaf), (1.2, 3.2, -0.4), 1.1, 6));
+        .Cone(DarkWood, 0, 0.35, 3.6, 0.2, 5)
+        .Foliage(DarkGreen.FadingTo(Leaf), (0, 4.4, -0.4), 1.9, lobes: 9)
+        .Foliage(Leaf.FadingTo(Grass), (-0.35, 4.85, -0.5), 1.25, lobes: 7)
+        .Foliage(Grass.FadingTo(Lime), (-0.6, 5.25, -0.6), 0.6, lobes: 5));
+
+    public static readonly Mesh Firs = Model(b => b.Each(2, (_, i) => b.At((1.5 * i, 0, i), fir => fir
+        .Cone(DarkWood, 0, 0.25, 3, 0.2, 5)
+        .Each(3, (_, tier) => fir.Cone(DarkTeal.FadingTo(Leaf), (0, 2.8 + 1.05 * tier, 0), 1.4 - 0.3 * tier, 1.8, sides: 7)),
+        scale: 1 - 0.15 * i)));
 
     public static readonly Mesh Hill = Model(b => b.Dome(Leaf.Lighter(0.25f).FadingTo(Grass.Lighter(0.4f)).Glowing(), 0, (15, 5.5, 4), 14));
 
@@ -83,6 +96,14 @@ public static partial class Models
         b.Panel(Sand, (middle, 0, (Back + wall) / 2), width, wall - Back, FaceUp)
             .Panel(Grass, (middle, 0, wall + 10), width + 40, 20, FaceUp);
     });
+
+    static MeshBuilder Foliage(this MeshBuilder builder, Paint paint, Xyz at, double radius, int lobes) =>
+        builder.Polygon(paint.Glowing(), at, [.. Enumerable.Range(0, 5 * lobes).Select(step =>
+        {
+            var (sin, cos) = Math.SinCos(step * Math.Tau / (5 * lobes));
+            var reach = radius * (0.86 + 0.14 * Math.Sin(step % 5 * Math.PI / 5));
+            return (reach * cos, 0.9 * reach * sin);
+        })]);
 
     static (double X, double Y) Coil(int step)
     {

@@ -3,7 +3,7 @@ namespace TunnelCrew.Content;
 /// <summary>The boards of the crew den and the graveyard: a row for each member, with what can be done for them at its end.</summary>
 public static class CrewBoards
 {
-    const float RowHeight = 86;
+    const float RowHeight = 80;
     const float RowGap = 3;
     const float SlotWidth = 290;
 
@@ -13,7 +13,7 @@ public static class CrewBoards
         board.Entity.Add(new SegmentCrewManagerCanvas
         {
             NoninteractivePanel = StationSign.Hang<CrewManagerSubPanelPassive>(board, Crew.Knuckles.CrewSprite, "Step up for crew"),
-            InteractivePanel = Roll(board, HiringRow).Add<CrewManagerSubPanelActive>(),
+            InteractivePanel = Roll(board, "YOUR CREW", Palette.Blue, HiringRow).Add<CrewManagerSubPanelActive>(),
         });
     }
 
@@ -23,16 +23,18 @@ public static class CrewBoards
         board.Entity.Add(new SegmentGraveyardCanvas
         {
             NoninteractivePanel = StationSign.Hang<GraveyardSubPanelPassive>(board, Icons.Headstone, "Step up to revive"),
-            InteractivePanel = Roll(board, RevivingRow).Add<GraveyardSubPanelActive>(),
+            InteractivePanel = Roll(board, "GRAVEYARD", Palette.Purple, RevivingRow).Add<GraveyardSubPanelActive>(),
         });
     }
 
-    // Five rows leave no room under the HUD for a title.
-    static Entity Roll(UiCanvas board, Action<UiImage, CrewCharacterData> fillRow)
+    static Entity Roll(UiCanvas board, string title, Color ribbon, Action<UiImage, CrewCharacterData> fillRow)
     {
         var face = board.Face("Roll");
         var height = Crew.All.Count * (RowHeight + RowGap);
-        var rows = face.Frame(height + 70).Column(616, height, RowGap).Pin(Anchor.Bottom, y: 42);
+        var frame = face.Frame(height + 82);
+        // Five rows leave room under the HUD for only a slim title.
+        frame.Title(title, 340, ribbon, height: 64).Entity.Add<KeepClear>();
+        var rows = frame.Column(616, height, RowGap).Pin(Anchor.Bottom, y: 40);
         foreach (var member in Crew.All)
             fillRow(rows.Card(616, RowHeight).Named(member.ObjectName), member);
         return face.Entity;
@@ -40,8 +42,8 @@ public static class CrewBoards
 
     static void HiringRow(UiImage row, CrewCharacterData member)
     {
-        row.Note(member.ObjectName, 28, align: Anchor.Left).Sized(216, 42).Pin(Anchor.TopLeft, 104, 2);
-        row.Stars(member.AiLevelStats.Count, 34, out var pips).HeldBy(Anchor.Left).Pin(Anchor.BottomLeft, 102, 11);
+        row.Note(member.ObjectName, 28, align: Anchor.Left).Sized(216, 40).Pin(Anchor.TopLeft, 104);
+        row.Stars(member.AiLevelStats.Count, 32, out var pips).HeldBy(Anchor.Left).Pin(Anchor.BottomLeft, 102, 10);
         var hire = row.Purchase("HIRE", Palette.UiGood, out var hireCost);
         var upgrade = row.Purchase("TRAIN", Palette.UiInfo, out var upgradeCost);
         row.Entity.Add(new UICrewUnit
@@ -80,7 +82,7 @@ public static class CrewBoards
 
     extension(UiImage row)
     {
-        UiImage Portrait() => row.Icon(null, 88).Pin(Anchor.BottomLeft, 10, 6);
+        UiImage Portrait() => row.Icon(null, 80).Pin(Anchor.BottomLeft, 10, 6);
 
         UiButton Purchase(string verb, Color color, out UiLabel price)
         {
@@ -111,7 +113,7 @@ public static class CrewBoards
 
         UiRect Slot(Sprite glyph)
         {
-            var slot = row.Box(SlotWidth, RowHeight - 10).Pin(Anchor.TopRight, 4, 2).Hidden();
+            var slot = row.Box(SlotWidth, RowHeight - 6).Pin(Anchor.TopRight, 4).Hidden();
             slot.Icon(glyph, 50).Pin(Anchor.Left, 2);
             return slot;
         }

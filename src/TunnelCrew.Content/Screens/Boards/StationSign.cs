@@ -1,11 +1,16 @@
 namespace TunnelCrew.Content;
 
-/// <summary>What a station shows while its controls are away: a padlock while it is buried, later a tag on its pad.</summary>
+/// <summary>What a station shows while its controls are away: a padlock while it is buried, later a tag for whoever is near.</summary>
 public sealed class StationSign : Component
 {
+    /// <summary>From any farther along the floor, the edge of the screen would cut the tag.</summary>
+    const float ReadingDistance = 2.9f;
+
+    const float FadeSeconds = 0.15f;
+
     public required Entity Teaser { get; init; }
 
-    public required Entity Tag { get; init; }
+    public required UiGroup Tag { get; init; }
 
     public required UiLabel Words { get; init; }
 
@@ -13,6 +18,13 @@ public sealed class StationSign : Component
     public required string Invitation { get; init; }
 
     GroundSegmentBase Station => field ??= Entity.FindInParents<GroundSegmentBase>()!;
+
+    PrisonLevelHolder Prison => field ??= Entity.FindInParents<PrisonLevelHolder>()!;
+
+    bool IsPlayerNear =>
+        Prison.CharacterPlayer is { IsAlive: true } player
+        && MathF.Abs(player.Transform.Position.X - Transform.Position.X) < ReadingDistance
+        && MathF.Abs(player.Transform.Position.Y - Station.Transform.Position.Y) < 1;
 
     /// <summary>Gives a board its passive face.</summary>
     public static T Hang<T>(UiCanvas board, Sprite emblem, string invitation) where T : SubPanelBase, new()
@@ -24,8 +36,16 @@ public sealed class StationSign : Component
         teaser.Icon(emblem, 92);
         teaser.Icon(Glyphs.Lock, 56).Pin(Anchor.BottomRight, -10, -10);
 
-        var tag = floor.Pill(emblem, invitation, 430, 58).At(0, -72).Named("Tag");
-        face.Entity.Add(new StationSign { Teaser = teaser.Entity, Tag = tag.Entity, Words = tag.Caption, Invitation = invitation });
+        // Over the station's own name board.
+        var tag = floor.Pill(emblem, invitation, 430, 58).At(0, 345).Named("Tag");
+        tag.Entity.Add<KeepClear>();
+        face.Entity.Add(new StationSign
+        {
+            Teaser = teaser.Entity,
+            Tag = tag.Entity.Add(new UiGroup { Alpha = 0 }),
+            Words = tag.Caption,
+            Invitation = invitation,
+        });
         face.Entity.Add(new UIFadeExtension { OpenDuration = 0.2f, CloseDuration = 0.1f });
         return face.Entity.Add<T>();
     }
@@ -34,11 +54,13 @@ public sealed class StationSign : Component
     {
         var status = Station.Status;
         Teaser.IsActive = status == StationStatus.Buried && !Station.IsPlayerInside;
-        Tag.IsActive = status != StationStatus.Buried;
+        var isDialTurning = status == StationStatus.Openable && Station.IsPlayerInside;
+        var isWanted = status != StationStatus.Buried && !isDialTurning && IsPlayerNear;
+        Tag.Alpha = Scalars.Clamp01(Tag.Alpha + (isWanted ? 1 : -1) * Time.Delta / FadeSeconds);
         Words.Text = status switch
         {
             StationStatus.Closed => "Closed for now",
-            StationStatus.Openable => "Stand here to open",
+            StationStatus.Openable => "Step up to open",
             StationStatus.KeeperLockedUp => "Keeper’s in your cell",
             StationStatus.KeeperOnTheWay => "Back in a minute",
             StationStatus.SoldOut => "Sold out. Thanks!",

@@ -7,10 +7,12 @@ static class DiggingMoments
 
     static void BreakOut(Shoot shoot)
     {
-        using var game = new Playthrough(Progress.SkipTutorial);
+        using var game = Shoot.Play(Progress.SkipTutorial);
         game.RunUntilPlayable();
         game.Run(1);
         shoot.Snap("cell");
+        game.GoTo(new Place(PrisonMap.CellDoor - 1.7f));
+        shoot.Snap("door");
 
         var ladder = GroundPlan.LadderTo(1);
         var guard = game.Prison.Entity.GetInChildren<CharacterPolice>();

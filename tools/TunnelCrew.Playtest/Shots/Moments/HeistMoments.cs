@@ -80,7 +80,7 @@ static class HeistMoments
 
     static Playthrough AtTheDoor(Action arrange, int seed = 5)
     {
-        var game = new Playthrough(arrange, new Platform { Seed = seed });
+        var game = Shoot.Play(arrange, seed);
         game.RunUntilPlayable();
         game.SkipToHeist();
         return game;

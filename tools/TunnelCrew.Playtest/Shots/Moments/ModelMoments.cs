@@ -19,7 +19,7 @@ static class ModelMoments
             Coin, Token, Cash, WoodLog, IronIngot, RockLump,
             Till, SweetCrate, Painting, Vase, ChipStack, SlotTrophy, GoldBars, MoneyBag, TokenLoot),
         Sheet("models-furniture", columns: LookCount, yaw: 15,
-            [.. Stool, .. Bunk, .. Locker, .. Toilet, .. Crate, .. Barrel, .. CellDoor]),
+            [.. Stool, .. Bunk, .. Locker, .. Toilet, .. Crate, .. Barrel, .. CellDoor, .. SewerGate]),
         Sheet("models-heist", columns: 2, yaw: -30, [.. Safe, .. EntranceDoor, Jeep, PoliceCar]),
         new("models-ground", Ground),
         new("models-stations", Stations),

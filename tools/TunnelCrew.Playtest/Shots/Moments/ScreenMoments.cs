@@ -13,11 +13,13 @@ static class ScreenMoments
         new("screen-weapon", NewWeapon),
         new("screen-member", NewMember),
         new("screen-heist", Heist),
+        new("screen-spare", Spares),
+        new("screen-offline", Offline),
     ];
 
     static void Launch(Shoot shoot)
     {
-        using var game = new Playthrough();
+        using var game = Shoot.Play();
         game.Run(0.72f);
         shoot.Snap("1-pieces");
         game.Run(1.3f);
@@ -132,9 +134,44 @@ static class ScreenMoments
         SnapOpen<LoseGamePanel>(game, shoot, "5-lost");
     }
 
+    /// <summary>The screens that are ready for use, but that nothing in the game calls up.</summary>
+    static void Spares(Shoot shoot)
+    {
+        using var game = InPrison(Progress.SkipTutorial);
+        Show<PopupDailyReward>("1-greeting");
+        Show<AdsWarningPopup>("2-countdown");
+        Show<CutoutPopup>("3-spotlight", popup =>
+        {
+            var spot = Camera.Main!.WorldToScreen(game.Player.Transform.Position + Vector3.UnitY) with { Z = 0 };
+            popup.CutoutActivated(spot, new Vector3(1.6f), blockUI: true, duration: 0.3f);
+            popup.SetContent(spot, "This is you", new Vector2(0, -240), fontSize: 56);
+        });
+        game.Service<UIService>().Show<ProgressionPanel>();
+        SnapOpen<ProgressionPanel>(game, shoot, "4-start");
+
+        void Show<T>(string detail, Action<T>? fill = null) where T : BasePopup
+        {
+            var popup = game.Service<PopupService>().Create<T>()!;
+            popup.Open();
+            fill?.Invoke(popup);
+            game.Run(0.8f);
+            shoot.Snap(detail);
+            popup.Close();
+            game.RunUntil(() => !popup.IsAlive);
+        }
+    }
+
+    static void Offline(Shoot shoot)
+    {
+        using var game = new Playthrough(Progress.SkipTutorial);
+        game.RunUntilPlayable();
+        game.Run(1);
+        shoot.Snap();
+    }
+
     static Playthrough InPrison(Action arrange)
     {
-        var game = new Playthrough(arrange);
+        var game = Shoot.Play(arrange);
         game.RunUntilPlayable();
         return game;
     }

@@ -17,7 +17,7 @@ static class StationMoments
 
     static Moment Played(string name, Action arrange, Action<Playthrough, Action<string>> play) => new(name, shoot =>
     {
-        using var game = new Playthrough(arrange);
+        using var game = Shoot.Play(arrange);
         game.RunUntilPlayable();
         game.WatchCutaway();
         play(game, detail =>

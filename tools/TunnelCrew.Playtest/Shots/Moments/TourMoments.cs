@@ -7,7 +7,7 @@ static class TourMoments
 
     static void Surface(Shoot shoot)
     {
-        using var game = new Playthrough(() => Progress.UpTo<CompleteHeistMissionData>());
+        using var game = Shoot.Play(() => Progress.UpTo<CompleteHeistMissionData>());
         game.RunUntilPlayable();
         foreach (var (stop, x) in ((float[])[PrisonMap.Spawn, -16, -9.5f, -1, 6, 14, 25.5f]).Index())
             Visit(shoot, game, new Place(x), $"{stop + 1}");
@@ -15,11 +15,16 @@ static class TourMoments
 
     static void Floors(Shoot shoot)
     {
-        using var game = new Playthrough(() => Progress.UpToMission(Missions.Chain.MissionDatasOrder.Count));
+        using var game = Shoot.Play(() => Progress.UpToMission(Missions.Chain.MissionDatasOrder.Count));
         game.RunUntilPlayable();
         game.WatchCutaway();
         foreach (var (floor, x) in new[] { (1, 8f), (3, -21f), (5, -16f), (7, -2f), (9, -19f), (10, 4.2f) })
             Visit(shoot, game, new Place(x, floor), $"{floor:D2}");
+        var gate = Stage.FindAll<BreakableProp>().Single(prop => prop.BaseObjectData?.ObjectName == "Sewer gate");
+        var beach = new Place(PrisonMap.SewerGate + 1, GroundPlan.Floors);
+        game.HeadFor(beach, () => gate.HealthSystemBase.CurrentHealth < gate.HealthSystemBase.MaxHealth / 2);
+        shoot.Snap("gate");
+        Visit(shoot, game, beach with { X = beach.X - 1.2f }, "out");
     }
 
     static void Visit(Shoot shoot, Playthrough game, Place place, string name)
