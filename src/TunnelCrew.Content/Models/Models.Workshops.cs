@@ -226,8 +226,8 @@ public static partial class Models
             .Stud(DarkIron, (2.87, 2.87, 0.52), 0.06))
         .Rod(Charcoal, (1.75, 2.8, 0.65), (1.75, 2.42, 0.65), 0.02, sides: 4)
         .Lantern((1.75, 2.3, 0.65), Lamplight)
-        // At the very front, or the ceiling would hide it from the floors above.
-        .Sign(name, (0, 2.56, -0.6), 0.28, board, White);
+        // Well forward, or the ceiling would hide it from the floors above.
+        .Sign(name, (0, 2.5, -0.35), 0.28, board, White);
 
     static MeshBuilder Lantern(this MeshBuilder builder, Xyz at, Color light) => builder.At(at, b => b
         .Cylinder(light.Glowing(), 0, 0.11, 0.22, 6)

@@ -98,9 +98,12 @@ public static class PrisonScene
         foreach (var prop in PrisonProps.All)
         {
             var entity = furniture.AddChild(prop.Data.ObjectName, At(prop.X, prop.Floor));
-            Breakables.Make(entity, new BreakableProp { BaseObjectData = prop.Data }, prop.Looks, prop.Size, prop.Yaw);
+            var breakable = Breakables.Make(entity, new BreakableProp { BaseObjectData = prop.Data }, prop.Looks, prop.Size, prop.Yaw);
+            if (prop.Marker == Markers.SewerGate)
+                environment.AddChild("Celebration", At(prop.X + 0.6f, prop.Floor) - Vector3.UnitZ).Add(new Celebration(breakable));
+            // A pin on top of a gate would stand on the floor above.
             if (prop.Marker is { } marker)
-                Markers.Mark(entity, marker, height: prop.Size.Y + 0.3f);
+                Markers.Mark(entity, marker, height: prop.Size.Y > 2 ? 1.7f : prop.Size.Y + 0.3f);
         }
 
         // The top row of tiles lies one cell below the grid's origin, and should end level with the surface.

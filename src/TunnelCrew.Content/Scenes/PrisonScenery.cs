@@ -39,10 +39,10 @@ public static class PrisonScenery
             root.AddChild(mesh.Name, at).Add(new MeshView(mesh) { IsScenery = true });
 
         AddInmate(root, Costumes.OldTimer, new(PrisonMap.CellDoor + Models.BayWidth / 2, 0, 2.9f), 170, Cues.Sit, OldTimer);
-        AddInmate(root, Costumes.Lifter, new(PrisonMap.CorridorEnd - Models.BayWidth / 2, 0, 2.5f), 175, Cues.Exercise, Lifter);
+        AddInmate(root, Costumes.Lifter, new(PrisonMap.CorridorEnd - 1.7f, Models.Storey, 0.8f), 175, Cues.Exercise, Lifter);
         AddInmate(root, Costumes.Rookie, Grandstand + Vector3.UnitY * Models.BleachersHeight, 195, Cues.Talk, Rookie);
 
-        var warder = root.AddChild("Warder", new(-14, Models.Storey, 0.6f), new(0, 190, 0));
+        var warder = root.AddChild("Warder", new(-14.4f, Models.Storey, 0.6f), new(0, 190, 0));
         _ = new Figure(warder, Costumes.Officer);
         warder.Add(new BackGroundCharacter { AnimKey = Cues.StandGuard });
     }

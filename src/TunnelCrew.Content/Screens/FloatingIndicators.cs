@@ -8,6 +8,9 @@ public static class FloatingIndicators
     // About one logical pixel at the distance of either camera.
     const float Pixel = 0.0105f;
 
+    // A pickup's sign starts at the chest, and a stream of them would hide the player.
+    const float OverHead = 105;
+
     public static readonly IReadOnlyList<Template<BaseIndicator>> All =
     [
         Sign("Damage", sheet => new DamageIndicator
@@ -35,8 +38,8 @@ public static class FloatingIndicators
         }),
         Sign("Pickup", sheet => new AddResourceIndicator
         {
-            ResourceImage = sheet.Icon(null, 52).At(-40, 0),
-            AmountText = sheet.Label("", 38, align: Anchor.Left).Sized(120, 56).At(52, 0),
+            ResourceImage = sheet.Icon(null, 52).At(-40, OverHead),
+            AmountText = sheet.Label("", 38, align: Anchor.Left).Sized(120, 56).At(52, OverHead),
         }),
     ];
 

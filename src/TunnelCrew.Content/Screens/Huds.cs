@@ -33,6 +33,7 @@ static class Huds
             UICurrencyPanel = Counter,
             ParentTransform = TopRow(counters).Transform,
         });
+        counters.Box(Screen.Width, 140, "Counters' strip").Pin(Anchor.Top).Entity.Add<KeepClear>();
         var settings = SettingsButton(instruments);
         hud.Entity.Add(new InGamePanel
         {

@@ -3,7 +3,7 @@ using static TunnelCrew.Content.Palette;
 namespace TunnelCrew.Content;
 
 /// <summary>Every popup. Only those that wait for an answer stop the player; good news lets play go on beneath it.</summary>
-static class Popups
+public static class Popups
 {
     static readonly Template<PopupStatGroup> Improvement = new("Improvement", entity =>
     {

@@ -10,7 +10,7 @@ public static class Breakables
         var view = Assemble(entity, prop, size, new Vector3(0, size.Y / 2, 0), looks[0], () => looks);
         view.Transform.LocalRotation = Rotations.Yaw(yaw);
         entity.Add(new ContactShadow(size.X * 1.4f, size.Z * 1.4f));
-        entity.Add(new EmissionController { HitColor = Palette.Stone });
+        entity.Add(new EmissionController { HitColor = Palette.Charcoal });
         return prop;
     }
 

@@ -36,6 +36,8 @@ public class DiggingTests
         Assert.All(dug, cell => Assert.Null(game.Grid.TileAt(cell)));
         Assert.Equal(standing, game.Grid.AllGrids.Count);
         Assert.Equal(amounts, Array.ConvertAll(Wallet, game.Amount));
+        game.Run(1);
+        game.WatchCutaway();
         Assert.InRange(game.GoTo(new Place(ladder)), 0, 4.5f);
     }
 

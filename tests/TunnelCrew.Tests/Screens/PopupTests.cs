@@ -29,6 +29,20 @@ public sealed class PopupTests
     }
 
     [Fact]
+    public void A_held_key_does_not_move_the_player_while_the_camera_is_away()
+    {
+        using var game = TestGame.InPrison();
+        game.Press(game.Panel<UIMissionPanel>()!.CamTransitionButton);
+        game.RunUntil(() => game.Panel<LetterBoxPopup>() is { IsOpen: true });
+        var (bars, start) = (game.Panel<LetterBoxPopup>()!, game.Player.Transform.Position.X);
+        DirectionKeys.Held = Directions.Right;
+        game.RunUntil(() => bars.IsClosing);
+        Assert.Equal(start, game.Player.Transform.Position.X, 0.01f);
+
+        game.RunUntil(() => game.Player.Transform.Position.X > start + 0.5f, limit: 2);
+    }
+
+    [Fact]
     public void A_weapon_level_is_compared_by_damage_per_second()
     {
         using var game = TestGame.InPrison();

@@ -33,7 +33,7 @@ public static class Town
         .Mirrored(side => side.Panel(Cream, Coat(2, 4.5, -15.6), 1.6, 0.2))
         .Text(Yellow, "NO WAITING", Coat(2, -4.4, -12.9), 0.36)
         .Repeat(2, (0.7, 0.1, 0), skid => skid
-            .Line(Asphalt.InShade(0.3), Coat(1, -5.4, -19.4), [(0, 0), (1.3, 1), (1.8, 2.2), (1.6, 3.4)], 0.08, 0.26))
+            .Line(Asphalt.InShade(0.3), Coat(2, -5.4, -19.4), [(0, 0), (1.3, 1), (1.8, 2.2), (1.6, 3.4)], 0.08, 0.26))
         .At((4.2, -18.2, 0), puddle => puddle
             .Disc(Denim.FadingTo(Sky), Coat(2), 1, 12)
             .Line(Glass, Coat(3), [(-0.5, 0.1), (-0.1, 0.5)], 0.1), scale: (1.1, 0.6, 1))

@@ -47,10 +47,11 @@ public static partial class Models
     public static Mesh Bedrock(int floor, float middle, float width, int seed) => Model(b =>
     {
         var (dice, rock) = (new Random(seed), RockAt(floor));
+        // Set back a little, behind the edges of the floors and through the tunnels' back walls.
         b.Each(StrataPerFloor, (_, layer) => b.Polygon(
-                StratumPaint(floor, layer), (0, 0, Cut - 0.005), [.. Seam(layer), .. Seam(layer + 1).Reverse()]))
-            .Block(RockAt(floor + 1).FadingTo(rock), (0, 0, (Cut + Back) / 2), (width, Floor, Back - Cut))
-            .Pebbles(dice, (int)width, rock.InShade(0.08), width, Cut - 0.015)
+                StratumPaint(floor, layer), (0, 0, Cut + 0.02), [.. Seam(layer), .. Seam(layer + 1).Reverse()]))
+            .Block(RockAt(floor + 1).FadingTo(rock), (0, 0, (Cut + Back) / 2 + 0.05), (width, Floor, Back - Cut + 0.04))
+            .Pebbles(dice, (int)width, rock.InShade(0.08), width, Cut + 0.01)
             .Each((int)(width / 3), (_, i) => b.Rock(
                 rock.FadingTo(rock.Lighter(0.25f)), Somewhere(dice, width - 0.6, Cut), (0.3 + 0.1 * (i % 3), 0.26, 0.15), seed + i))
             .When(width > 4.6 && seed % 2 == 0, face => face.Add(

@@ -18,8 +18,8 @@ public static partial class Models
     public static readonly Mesh OwnCell = Model(b => b
         .CellShell()
         .Add(Bunk[0], (-2.2, 0, 1.45))
-        .BarredWindow((0.1, 2.1, Back))
-        .At((1.6, 2.35, Back - 0.03), poster => poster
+        .BarredWindow((-0.5, 2.1, Back))
+        .At((0.9, 2.2, Back - 0.03), poster => poster
             .Panel(Cream, 0, 0.95, 1.2)
             .Panel(Cyan.FadingTo(Sky), (0, 0.1, -0.005), 0.8, 0.85)
             .Disc(Yellow, (0.2, 0.3, -0.01), 0.13)
@@ -28,11 +28,11 @@ public static partial class Models
             .Polygon(Leaf, (-0.16, 0.22, -0.025), Outlines.Star(0.2, 0.06))
             .Text(DarkRed, "SOON", (0, -0.46, -0.01), 0.15), (0, 0, -4))
         .Each(5, (_, i) => b.Tally((-3.2 + 0.52 * (i % 3), 2.75 - 0.42 * (i / 3), Back - 0.03)))
-        .At((0.1, 0.75, Back - 0.25), sink => sink
+        .At((-0.5, 0.75, Back - 0.25), sink => sink
             .Lathe(Porcelain.Shaded(0.2), 0, [(0.08, -0.3), (0.3, -0.12), (0.38, 0.1), (0.3, 0.1), (0, -0.02)], 10)
             .Pipe(Chrome, [(0, 0.05, 0.2), (0, 0.32, 0.2), (0, 0.32, 0)], 0.035)
             .Rod(Iron, (0, -0.3, 0), (0, -0.75, 0.1), 0.05))
-        .CeilingLamp(-0.9)
+        .CeilingLamp(-1.5)
         .Grounded());
 
     /// <summary>The barred wall in which the cell door is set, from the back wall to the front of the cut-away.</summary>

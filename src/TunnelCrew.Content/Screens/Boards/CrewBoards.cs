@@ -33,7 +33,9 @@ public static class CrewBoards
         var height = Crew.All.Count * (RowHeight + RowGap);
         var frame = face.Frame(height + 82);
         // Five rows leave room under the HUD for only a slim title.
-        frame.Title(title, 340, ribbon, height: 64).Entity.Add<KeepClear>();
+        var heading = frame.Title(title, 360, ribbon, height: 68);
+        heading.Caption.Inset(24, 2, 24, 0);
+        heading.Entity.Add<KeepClear>();
         var rows = frame.Column(616, height, RowGap).Pin(Anchor.Bottom, y: 40);
         foreach (var member in Crew.All)
             fillRow(rows.Card(616, RowHeight).Named(member.ObjectName), member);

@@ -15,6 +15,11 @@ public sealed class OfferName : Component
             return;
         // Levels count from 0 in the rules and from 1 on screen.
         var level = Workshop is GroundSegmentWeaponCrafter { TargetWeaponSameCurrentWeapon: true } ? item.WeaponUpgradeLevel + 2 : 1;
+        Show(item, level);
+    }
+
+    public void Show(WeaponBaseData item, int level)
+    {
         if (shown == (item, level))
             return;
         shown = (item, level);

@@ -50,6 +50,17 @@ public sealed class StationSign : Component
         return face.Entity.Add<T>();
     }
 
+    public string WordsFor(StationStatus status, bool isPlayerOnPad) => status switch
+    {
+        StationStatus.Closed => "Closed for now",
+        StationStatus.Openable => "Step up to open",
+        StationStatus.KeeperLockedUp => "Keeper’s in your cell",
+        StationStatus.KeeperOnTheWay => "Back in a minute",
+        StationStatus.SoldOut => "Sold out. Thanks!",
+        StationStatus.Open when isPlayerOnPad => "More? Step off and on",
+        _ => Invitation,
+    };
+
     protected override void OnFrame()
     {
         var status = Station.Status;
@@ -57,15 +68,6 @@ public sealed class StationSign : Component
         var isDialTurning = status == StationStatus.Openable && Station.IsPlayerInside;
         var isWanted = status != StationStatus.Buried && !isDialTurning && IsPlayerNear;
         Tag.Alpha = Scalars.Clamp01(Tag.Alpha + (isWanted ? 1 : -1) * Time.Delta / FadeSeconds);
-        Words.Text = status switch
-        {
-            StationStatus.Closed => "Closed for now",
-            StationStatus.Openable => "Step up to open",
-            StationStatus.KeeperLockedUp => "Keeper’s in your cell",
-            StationStatus.KeeperOnTheWay => "Back in a minute",
-            StationStatus.SoldOut => "Sold out. Thanks!",
-            StationStatus.Open when Station.IsPlayerInside => "More? Step off and on",
-            _ => Invitation,
-        };
+        Words.Text = WordsFor(status, Station.IsPlayerInside);
     }
 }

@@ -78,6 +78,13 @@ public static class Effects
             Colors = [Yellow], Size = 0.38, Spin = 200, Scale = new Envelope(0, 0.12f, 0.88f, 0),
         }]);
 
+    public static readonly Template<ParticleEffect> Confetti = Effect([
+        new(Specks.Star)
+        {
+            Rate = 30, Colors = [Yellow, Pink, Cyan, Lime, White], Life = (1.2, 1.8), Size = (0.16, 0.32), Spin = (-300, 300),
+            Direction = Vector3.UnitY, Spread = 45, Speed = (5, 9), Drag = 2.2f, Gravity = 5, Scale = new Envelope(0, 0.1f, 0.8f, 0),
+        }]);
+
     public static readonly Template<ParticleEffect> WeldingSparks = Effect([
         Halo(1.3, Cyan) with { Burst = 0, Rate = 13, Life = (0.06, 0.14) },
         Sparks(0, Flame) with { Rate = 45, Spread = 80, Speed = (2.5, 6), Drag = 2, Gravity = 14, Life = (0.3, 0.55), Stretch = 0.05f },

@@ -12,6 +12,8 @@ static class DiggingMoments
         game.Run(1);
         shoot.Snap("cell");
         game.GoTo(new Place(PrisonMap.CellDoor - 1.7f));
+        game.LetGo();
+        game.Run(2.2f);
         shoot.Snap("door");
 
         var ladder = GroundPlan.LadderTo(1);

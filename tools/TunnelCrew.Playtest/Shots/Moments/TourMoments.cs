@@ -24,7 +24,10 @@ static class TourMoments
         var beach = new Place(PrisonMap.SewerGate + 1, GroundPlan.Floors);
         game.HeadFor(beach, () => gate.HealthSystemBase.CurrentHealth < gate.HealthSystemBase.MaxHealth / 2);
         shoot.Snap("gate");
-        Visit(shoot, game, beach with { X = beach.X - 1.2f }, "out");
+        game.GoTo(beach);
+        game.LetGo();
+        game.Run(8);
+        shoot.Snap("out");
     }
 
     static void Visit(Shoot shoot, Playthrough game, Place place, string name)
