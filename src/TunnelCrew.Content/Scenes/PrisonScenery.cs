@@ -9,7 +9,7 @@ public static class PrisonScenery
     const float OuterWall = 7;
     const int FloorsOfBedrockBelow = 4;
 
-    static readonly Vector3 Grandstand = new(PrisonMap.Barrel + 0.1f, 0, 5.8f);
+    static readonly Vector3 Grandstand = new(PrisonMap.Graveyard - 0.3f, 0, 6.2f);
 
     static readonly SpeechData OldTimer = Says(
         "Forty years. You get fond of the gruel.",
@@ -76,7 +76,7 @@ public static class PrisonScenery
         yield return (Models.TunnelMouth, new(GroundPlan.LadderTo(1), 0, 0));
         yield return (Models.YardEnd, new(GroundPlan.SpanOf(0).Right, 0, 0));
         yield return (Models.Bleachers, Grandstand);
-        yield return (Models.Hoop, new(PrisonMap.HoldingSpots[1] - 2.2f, 0.6f, 6.6f));
+        yield return (Models.Hoop, new(PrisonMap.Barrel, 0, 5.5f));
         foreach (var x in (float[])[-6, 13, 26])
             yield return (Models.Watchtower, new(x, 0, OuterWall + 2));
         foreach (var (index, x) in PrisonMap.HoldingSpots.Index())

@@ -10,10 +10,7 @@ sealed class ReadableBubble : Component
     /// <summary>The tail cannot sit on the body's rounded corner.</summary>
     const float Corner = 64;
 
-    const float FadeDistance = 40;
     const float FadeSeconds = 0.12f;
-
-    float presence = 1;
 
     public required UiRect Body { get; init; }
 
@@ -27,7 +24,7 @@ sealed class ReadableBubble : Component
         var wanted = Math.Clamp(tail, half + Margin, Screen.Width - half - Margin) - tail;
         var shift = Math.Clamp(wanted, Corner - half, half - Corner);
         Body.AnchoredPosition = Body.AnchoredPosition with { X = shift };
-        presence = Scalars.Clamp01(presence + (Claim.IsInTheWay() ? -1 : 1) * Time.Delta / FadeSeconds);
-        Group.Alpha = presence * (1 - MathF.Abs(wanted - shift) / FadeDistance);
+        var givesWay = MathF.Abs(wanted - shift) > Margin || Claim.IsInTheWay();
+        Group.Alpha = Scalars.Clamp01(Group.Alpha + (givesWay ? -1 : 1) * Time.Delta / FadeSeconds);
     }
 }

@@ -9,8 +9,8 @@ public sealed class LabelTests
         using var game = TestGame.InPrison();
         foreach (var popup in Popups.All)
             popup.Create();
-        var labels = Stage.FindAll<Transform>().Where(top => top.Parent is null)
-            .SelectMany(top => top.Entity.FindAllInChildren<UiLabel>(includeInactive: true)).ToList();
+        var labels = Stage.FindAll<UiCanvas>()
+            .SelectMany(canvas => canvas.Entity.FindAllInChildren<UiLabel>(includeInactive: true)).ToList();
         Assert.Contains(labels, label => label.Text == "START");
         Assert.Contains(labels, label => label.Text == "REVIVE");
         Assert.All(labels, AssertFits);

@@ -46,11 +46,11 @@ public static partial class Models
         .Mirrored(side => side.Block(Wood, (0.45, 0, 0.55), (0.14, 0.55, 0.16), 0.03)));
 
     public static readonly Mesh Hoop = Model(b => b
-        .Rod(DarkIron.FadingTo(Steel), (0, -0.6, 0.2), (0, 3.2, 0.2), 0.08)
+        .Rod(DarkIron.FadingTo(Steel), (0, 0, 0.2), (0, 3.2, 0.2), 0.08)
         .Box(White, (0, 3.2, 0), (1.5, 1, 0.08), 0.03)
         .Line(Red, (0, 3.1, -0.05), [(-0.3, -0.2), (-0.3, 0.25), (0.3, 0.25), (0.3, -0.2)], 0.06)
         .Torus(Orange, (0, 2.9, -0.35), 0.28, 0.03, 8)
-        .Sphere(DarkOrange.FadingTo(Orange), (0.6, -0.36, -0.6), 0.24));
+        .Sphere(DarkOrange.FadingTo(Orange), (0.6, 0.24, -0.6), 0.24));
 
     /// <summary>Three benches, one above the other; the origin is under the top one.</summary>
     public static readonly Mesh Bleachers = Model(b => b.Each(3, (_, i) => b.At((0, 0, -0.7 * i), tier => tier

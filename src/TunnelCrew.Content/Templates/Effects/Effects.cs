@@ -81,8 +81,8 @@ public static class Effects
     public static readonly Template<ParticleEffect> Confetti = Effect([
         new(Specks.Star)
         {
-            Rate = 30, Colors = [Yellow, Pink, Cyan, Lime, White], Life = (1.2, 1.8), Size = (0.16, 0.32), Spin = (-300, 300),
-            Direction = Vector3.UnitY, Spread = 45, Speed = (5, 9), Drag = 2.2f, Gravity = 5, Scale = new Envelope(0, 0.1f, 0.8f, 0),
+            Rate = 30, Colors = [Yellow, Pink, Cyan, Lime, White], Life = (1, 1.4), Size = (0.2, 0.42), Spin = (-300, 300),
+            Direction = Vector3.UnitY, Spread = 55, Speed = (6, 10), Drag = 2.2f, Gravity = 1.5f, Scale = new Envelope(0, 0.1f, 0.8f, 0),
         }]);
 
     public static readonly Template<ParticleEffect> WeldingSparks = Effect([

@@ -13,7 +13,7 @@ static class DiggingMoments
         shoot.Snap("cell");
         game.GoTo(new Place(PrisonMap.CellDoor - 1.7f));
         game.LetGo();
-        game.Run(2.2f);
+        game.Run(3.5f);
         shoot.Snap("door");
 
         var ladder = GroundPlan.LadderTo(1);

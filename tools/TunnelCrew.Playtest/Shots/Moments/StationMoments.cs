@@ -94,7 +94,8 @@ static class StationMoments
         snap("5-rescue-fight");
         var spot = game.Prison.Entity.GetInChildren<SaveCrewHandler>();
         spot.Entity.FindAllInChildren<CharacterPolice>().ForEach(officer => game.Break(officer));
-        game.HeadFor(Place.Of(spot), () => spot.CharacterAlly!.CurrentSaveDuration < spot.CharacterAlly.MaxDuration * 0.7f);
+        game.HeadFor(Place.Of(spot), () => spot.CharacterAlly!.CurrentSaveDuration < spot.CharacterAlly.MaxDuration * 0.99f);
+        game.LetGo();
         snap("6-rescue-freeing");
         game.Free(Crew.Knuckles);
         snap("7-rescued");
