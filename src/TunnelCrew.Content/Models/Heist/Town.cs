@@ -123,8 +123,11 @@ public static class Town
         .Block(plaster.Shaded(), 0, (HalfSide - 0.1, 2.1, HouseDepth))
         .Extrude(plaster, (0, 2.1, 0), [(-HouseDepth / 2, 0), (HouseDepth / 2, 0), (0, 1.25)], HalfSide - 0.1, turn: (0, -90, 0))
         .Each(2, (_, slope) => house.At((0, 3.55, 0), roof => roof
-            .At((0, 0, -2), pitch => pitch.Painted(p => p.Slabs(0.95, tiles, HalfSide - 0.05, 4))), (-20, slope * 180, 0)))
-        .Block(tiles.InShade(), (0, 3.45, 0), (HalfSide - 0.05, 0.16, 0.3))
+            .At((0, 0, -2), pitch => pitch.Painted(p => p.Slabs(0.95, tiles.InShade(0.22 * slope), HalfSide, 4))), (-20, slope * 180, 0)))
+        .Block(tiles.InShade(), (0, 3.45, 0), (HalfSide, 0.16, 0.3))
+        .At((-1.2, 3.55, 0), roof => roof.At((0, 0.03, -2.1), skylight => skylight
+            .Block(Cream, 0, (1.3, 0.12, 1.5))
+            .Panel(Blue.FadingTo(Glass), (0, 0.13, 0), 1.05, 1.25, FaceUp)), (-20, 0, 0))
         .Block(Concrete, (-1.6, -0.02, -HouseDepth / 2 - 0.4), (1.4, 0.1, 0.8))
         .Block(Brick.Shaded(), (1.3, 2.6, -1.2), (0.7, 1.3, 0.7))
         .Panel(Ink, (1.3, 3.91, -1.2), 0.4, 0.4, FaceUp)
