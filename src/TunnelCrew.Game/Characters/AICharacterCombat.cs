@@ -3,9 +3,9 @@ namespace TunnelCrew.Game;
 /// <summary>A fighter whom the game steers: crew, enemies and police.</summary>
 public class AICharacterCombat : CharacterCombat, IFiniteStateCombatAgent, IFiniteStateAgent
 {
-    public FSMStateController FSMStateController { get; private set; } = null!;
+    public FSMStateController FSMStateController => field ??= Entity.Get<FSMStateController>();
 
-    public AIAgentLogic AIAgentLogic { get; private set; } = null!;
+    public AIAgentLogic AIAgentLogic => field ??= Entity.Get<AIAgentLogic>();
 
     /// <summary>Stands its ground in the prison instead of roaming a heist.</summary>
     public bool HasPrisonAgent { get; private set; }
@@ -51,12 +51,5 @@ public class AICharacterCombat : CharacterCombat, IFiniteStateCombatAgent, IFini
     {
         FSMStateController.ChangeState(FSMStates.Die);
         base.Death(attackData);
-    }
-
-    protected override void OnCreated()
-    {
-        base.OnCreated();
-        FSMStateController = Entity.Get<FSMStateController>();
-        AIAgentLogic = Entity.Get<AIAgentLogic>();
     }
 }

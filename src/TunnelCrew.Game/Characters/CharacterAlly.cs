@@ -90,7 +90,7 @@ public sealed class CharacterAlly : AICharacterCombat, IDurationCompleteInvoker
 
     protected override void OnTriggerStay(Collider other)
     {
-        if (saveDurationActive && other.Entity.Find<CharacterPlayer>() is not null)
+        if (saveDurationActive && other.IsPlayer())
             ExecuteDurationSequence();
     }
 
@@ -108,11 +108,6 @@ public sealed class CharacterAlly : AICharacterCombat, IDurationCompleteInvoker
         CrewCharacterData.HasSaveStart = false;
         nPCDurationBar?.HideUI();
 
-        if (PopupService.Current.Create<UnlockCrewPopup>() is not { } popup)
-            return;
-        popup.SetPopupData(CrewCharacterData);
-        popup.Open();
-        // The wait is the service's, because the freed member may be gone before the popup is due to close.
-        DelayMethod.DelayConstTime(PopupService.Current, () => popup.OrNull()?.Close(), PopupSeconds);
+        PopupService.Current.ShowFor<UnlockCrewPopup>(PopupSeconds, popup => popup.SetPopupData(CrewCharacterData));
     }
 }

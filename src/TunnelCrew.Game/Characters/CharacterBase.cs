@@ -14,11 +14,11 @@ public abstract class CharacterBase : Component
 
     public BaseObjectData BaseObjectData => BaseCharacterData;
 
-    public CharacterMovement CharacterMovement { get; private set; } = null!;
+    public CharacterMovement CharacterMovement => field ??= Entity.Get<CharacterMovement>();
 
-    public CharacterAnimationController CharacterAnimationController { get; private set; } = null!;
+    public CharacterAnimationController CharacterAnimationController => field ??= Entity.Get<CharacterAnimationController>();
 
-    public AnimatorEventControllerBase AnimatorEventControllerBase { get; private set; } = null!;
+    public AnimatorEventControllerBase AnimatorEventControllerBase => field ??= Entity.GetInChildren<AnimatorEventControllerBase>();
 
     public LevelType CurrentLevelType { get; private set; }
 
@@ -34,9 +34,6 @@ public abstract class CharacterBase : Component
     public virtual void Initialize()
     {
         characterComponents = Entity.FindAllInChildren<ICharacterComponent>();
-        CharacterAnimationController = Entity.Get<CharacterAnimationController>();
-        CharacterMovement = Entity.Get<CharacterMovement>();
-        AnimatorEventControllerBase = Entity.GetInChildren<AnimatorEventControllerBase>();
         FitToLevel();
 
         foreach (var part in characterComponents)

@@ -23,19 +23,19 @@ public class CharacterCombat : CharacterBase, IDamageableCharacter, IAttackable
     /// <summary>Plays for as long as the character reels.</summary>
     public required ParticleEffect StunParticleReferance { get; init; }
 
-    public HealthSystemBase HealthSystemBase { get; private set; } = null!;
+    public HealthSystemBase HealthSystemBase => field ??= Entity.Get<HealthSystemBase>();
 
-    public PostureSystemBase PostureSystemBase { get; private set; } = null!;
+    public PostureSystemBase PostureSystemBase => field ??= Entity.Get<PostureSystemBase>();
 
-    public CharacterCustomization CharacterCustomization { get; private set; } = null!;
+    public CharacterCustomization CharacterCustomization => field ??= Entity.Get<CharacterCustomization>();
 
-    public AttackSystemBase AttackSystemBase { get; private set; } = null!;
+    public AttackSystemBase AttackSystemBase => field ??= Entity.Get<AttackSystemBase>();
 
-    public CharacterIndicatorController CharacterIndicatorController { get; private set; } = null!;
+    public CharacterIndicatorController CharacterIndicatorController => field ??= Entity.Get<CharacterIndicatorController>();
 
-    public EmissionController EmissionController { get; private set; } = null!;
+    public EmissionController EmissionController => field ??= Entity.GetInChildren<EmissionController>();
 
-    public RagdollController RagdollController { get; private set; } = null!;
+    public RagdollController RagdollController => field ??= Entity.GetInChildren<RagdollController>(includeInactive: true);
 
     public UIHealthBar UIHealthBar { get; private set; } = null!;
 
@@ -58,7 +58,7 @@ public class CharacterCombat : CharacterBase, IDamageableCharacter, IAttackable
 
     public bool HasDeath => HasCharacterDead;
 
-    protected ObjectsInfoPanel ObjectsInfoPanel { get; private set; } = null!;
+    protected ObjectsInfoPanel ObjectsInfoPanel => field ??= Hud.WidgetsOf(CurrentLevelType);
 
     protected CameraService CameraService => CameraService.Current;
 
@@ -67,11 +67,6 @@ public class CharacterCombat : CharacterBase, IDamageableCharacter, IAttackable
         HealthSystemBase.Initialize(this);
         base.Initialize();
         RagdollController.Initialize(this);
-
-        var menus = MenuService.Current;
-        ObjectsInfoPanel = CurrentLevelType == LevelType.HeistLevel
-            ? menus.Get<InGameHeistPanel>()!.ObjectsInfoPanel
-            : menus.Get<InGamePanel>()!.ObjectsInfoPanel;
 
         PostureSystemBase.Initialize(this);
         CharacterIndicatorController.Initialize(this);
@@ -137,17 +132,6 @@ public class CharacterCombat : CharacterBase, IDamageableCharacter, IAttackable
         Y: >= -VisibleMargin and <= Screen.Height + VisibleMargin,
         Z: >= 0,
     };
-
-    protected override void OnCreated()
-    {
-        HealthSystemBase = Entity.Get<HealthSystemBase>();
-        PostureSystemBase = Entity.Get<PostureSystemBase>();
-        CharacterCustomization = Entity.Get<CharacterCustomization>();
-        AttackSystemBase = Entity.Get<AttackSystemBase>();
-        CharacterIndicatorController = Entity.Get<CharacterIndicatorController>();
-        EmissionController = Entity.GetInChildren<EmissionController>();
-        RagdollController = Entity.GetInChildren<RagdollController>(includeInactive: true);
-    }
 
     // Each bump starts from the true size, so that quick hits do not inflate the character.
     void Bump()

@@ -11,13 +11,13 @@ public sealed class CharacterPlayer : CharacterCombat
     /// <summary>Tells the player from the crew, so it is only shown in a heist.</summary>
     public required Entity PlayerIndicator { get; init; }
 
-    public TrackingPointController TrackingPointController { get; private set; } = null!;
+    public TrackingPointController TrackingPointController => field ??= Entity.GetInChildren<TrackingPointController>();
 
-    public InteractionZoneHandler? InteractionZoneHandler { get; private set; }
+    public InteractionZoneHandler? InteractionZoneHandler => field ??= Entity.FindInChildren<InteractionZoneHandler>();
 
-    public CrewController CrewController { get; private set; } = null!;
+    public CrewController CrewController => field ??= Entity.Get<CrewController>();
 
-    public PlayerStayIdleAlert PlayerStayIdleAlert { get; private set; } = null!;
+    public PlayerStayIdleAlert PlayerStayIdleAlert => field ??= Entity.Get<PlayerStayIdleAlert>();
 
     /// <summary>Hits on ground that was too hard for the tool, during this visit.</summary>
     public int DigFailCount { get; private set; }
@@ -82,15 +82,6 @@ public sealed class CharacterPlayer : CharacterCombat
             new PlayerDieEvent(heistName, ReportedEnemyCount, attackData.Attacker is CharacterPolice).SendEvent();
         }
         base.Death(attackData);
-    }
-
-    protected override void OnCreated()
-    {
-        base.OnCreated();
-        InteractionZoneHandler = Entity.FindInChildren<InteractionZoneHandler>();
-        TrackingPointController = Entity.GetInChildren<TrackingPointController>();
-        PlayerStayIdleAlert = Entity.Get<PlayerStayIdleAlert>();
-        CrewController = Entity.Get<CrewController>();
     }
 }
 

@@ -9,7 +9,7 @@ public sealed class CrewController : Component
     readonly List<CharacterAlly> availableSquad = [];
     CharacterPlayer characterPlayer = null!;
 
-    public InGameHeistPanel InGameHeistPanel { get; private set; } = null!;
+    public InGameHeistPanel InGameHeistPanel => Hud.Heist;
 
     public int MaxCrewCount { get; private set; }
 
@@ -17,11 +17,7 @@ public sealed class CrewController : Component
 
     public bool AvailableAllyExist => availableSquad.Count > 0;
 
-    public void Initialize(CharacterPlayer player)
-    {
-        characterPlayer = player;
-        InGameHeistPanel = HeistHud.Panel;
-    }
+    public void Initialize(CharacterPlayer player) => characterPlayer = player;
 
     public void Deinitialize() => squad.ForEach(StopListeningTo);
 

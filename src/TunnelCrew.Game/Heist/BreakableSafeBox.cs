@@ -19,7 +19,7 @@ public sealed class BreakableSafeBox : BreakableProp, IIndicatable
     public void CreateIndicator()
     {
         var data = (IndicatableBreakablePropData)BreakablePropData;
-        Markers.Create(HeistHud.Panel.ObjectsInfoPanel, data.OffScreenIndicator, data.InScreenIndicator);
+        Markers.Create(Hud.Heist.ObjectsInfoPanel, data.OffScreenIndicator, data.InScreenIndicator);
     }
 
     /// <summary>A safe's markers keep the picture that they were made with.</summary>

@@ -7,7 +7,6 @@ public sealed partial class HeistChunkCreator : Component
     List<HeistObject> heistObjects = [];
     List<BreakableProp> breakableProps = [];
     HeistLevelHolder heistLevelHolder = null!;
-    InGameHeistPanel inGameHeistPanel = null!;
 
     public HeistMapData SelectedHeistMapData { get; private set; } = null!;
 
@@ -24,6 +23,8 @@ public sealed partial class HeistChunkCreator : Component
 
     public int RemainHeistObjectsCount => heistObjects.Count + breakableProps.Count;
 
+    static InGameHeistPanel InGameHeistPanel => Hud.Heist;
+
     /// <summary>The selected map; when all are done none is selected, and the last is played again.</summary>
     public static HeistMapData? ChooseMap()
     {
@@ -36,7 +37,6 @@ public sealed partial class HeistChunkCreator : Component
     {
         heistLevelHolder = holder;
         SelectedHeistMapData = ChooseMap()!;
-        inGameHeistPanel = HeistHud.Panel;
         SpawnHeistAreas();
         ShowProgress();
     }
@@ -144,7 +144,7 @@ public sealed partial class HeistChunkCreator : Component
     void ShowProgress()
     {
         var total = SelectedHeistMapData.HeistObjectCount;
-        inGameHeistPanel.SetProgressionUI(total - RemainHeistObjectsCount, total);
+        InGameHeistPanel.SetProgressionUI(total - RemainHeistObjectsCount, total);
     }
 
     void CheckAllChunkEnemiesCleared()

@@ -74,7 +74,7 @@ public sealed class HeistLevelHolder : SceneLevelHolder
         base.Init();
         HeistChunkCreator.Initialize(this);
         HeistDifficultyConfiguration.Initialize(Map);
-        hud = HeistHud.Panel;
+        hud = Hud.Heist;
         MenuService.Show<InGameHeistPanel>();
         OnAllEnemiesDie += AllEnemiesDie;
         OnAllPolicesCleared += AllAreasCleared;

@@ -3,8 +3,6 @@ namespace TunnelCrew.Game;
 /// <summary>A piece of loot. The player stands by it until a crew member is sent to carry it off.</summary>
 public class HeistObject : Component, IIndicatable
 {
-    ObjectsInfoPanel objectsInfoPanel = null!;
-
     /// <summary>A crew member has picked it up, which is when it counts as stolen.</summary>
     public event Action<HeistObject>? OnDelivered;
 
@@ -33,14 +31,15 @@ public class HeistObject : Component, IIndicatable
 
     public Target IndicatorTarget => Markers.Target;
 
+    static ObjectsInfoPanel ObjectsInfoPanel => Hud.Heist.ObjectsInfoPanel;
+
     HudMarkers Markers => field ??= new HudMarkers(this, Entity);
 
     public void Initialize()
     {
-        objectsInfoPanel = HeistHud.Panel.ObjectsInfoPanel;
         HeistObjectDetector.Initialize(this);
         HeistDurationSystemBase.Initialize(this);
-        UIHeistDurationBar = objectsInfoPanel.CreateHeistDuraionBar(this);
+        UIHeistDurationBar = ObjectsInfoPanel.CreateHeistDuraionBar(this);
         CreateIndicator();
         ActivateIndicator();
     }
@@ -76,7 +75,7 @@ public class HeistObject : Component, IIndicatable
     }
 
     public void CreateIndicator() =>
-        Markers.Create(objectsInfoPanel, HeistObjectData.OffScreenIndicator, HeistObjectData.InScreenIndicator);
+        Markers.Create(ObjectsInfoPanel, HeistObjectData.OffScreenIndicator, HeistObjectData.InScreenIndicator);
 
     public void SetIndicatorImage(Sprite sprite) => Markers.SetImage(sprite);
 

@@ -25,7 +25,7 @@ public class HeistObjectDetector : Component
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (other.Entity.Find<CharacterPlayer>() is null)
+        if (!other.IsPlayer())
             return;
         isBarShown = false;
         componentOwner?.UIHeistDurationBar.HideUI();

@@ -1,6 +1,6 @@
 namespace TunnelCrew.Game;
 
-/// <summary>The edge arrow and the on-screen box by which the HUD points out one officer, safe or piece of loot.</summary>
+/// <summary>The edge arrow and the on-screen box by which the HUD points out one thing in a level.</summary>
 sealed class HudMarkers(IIndicatable owner, Entity entity)
 {
     OffScreenIndicator? offScreenIndicator;
@@ -16,7 +16,7 @@ sealed class HudMarkers(IIndicatable owner, Entity entity)
         indicators = offScreenIndicator.CreateIndicator(arrow, box, owner);
     }
 
-    public void SetImage(Sprite sprite) => indicators.ForEach(indicator => indicator.SetImageSprite(sprite));
+    public void SetImage(Sprite? sprite) => indicators.ForEach(indicator => indicator.SetImageSprite(sprite));
 
     public void Show(bool areShown)
     {

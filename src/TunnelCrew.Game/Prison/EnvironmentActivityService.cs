@@ -8,7 +8,6 @@ public sealed class EnvironmentActivityService : ServiceScopeBase<EnvironmentAct
 
     readonly List<GroundSegmentBase> groundSegmentBases = [];
     readonly List<KeyPoint> aiKeyPoints = [];
-    GroundSegmentContainer groundSegmentContainer = null!;
 
     public required EnviromentConfiguration EnviromentConfiguration { get; init; }
 
@@ -24,7 +23,7 @@ public sealed class EnvironmentActivityService : ServiceScopeBase<EnvironmentAct
     /// <summary>None until the environment has started.</summary>
     public PrisonLevelHolder? PrisonLevelHolder { get; private set; }
 
-    public override void Initialize() => groundSegmentContainer = DataBaseManager.ItemContainer.SegmentContainer;
+    static GroundSegmentContainer GroundSegmentContainer => DataBaseManager.ItemContainer.SegmentContainer;
 
     public void InitiatedEnvireomentCoreComponent(PrisonLevelHolder holder)
     {
@@ -38,7 +37,7 @@ public sealed class EnvironmentActivityService : ServiceScopeBase<EnvironmentAct
 
     public void SpawnSegment(GroundSegmentsType type, Vector3 pivot)
     {
-        if (groundSegmentContainer.GetGroundSegment(type) is not { } template)
+        if (GroundSegmentContainer.GetGroundSegment(type) is not { } template)
         {
             Log.Error($"The ground plan asks for a {type}, but there is no such station.");
             return;

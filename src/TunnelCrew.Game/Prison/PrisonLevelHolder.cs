@@ -35,7 +35,7 @@ public sealed class PrisonLevelHolder : SceneLevelHolder
         isLeaving = true;
         new GroundGridBreakFailEvent(CharacterPlayer.DigFailCount).SendEvent();
         MissionService.ClearMissionForScene();
-        PrisonHud.Widgets.RemoveAllInfoPanel();
+        Hud.Prison.ObjectsInfoPanel.RemoveAllInfoPanel();
         ProgressionService.LoadGameScene(LevelType.HeistLevel);
     }
 
@@ -80,7 +80,7 @@ public sealed class PrisonLevelHolder : SceneLevelHolder
     {
         SFXService.RemoveAllSound();
         MissionService.ClearMissionForScene();
-        PrisonHud.Widgets.OffScreenIndicator.RemoveAllIndicators();
+        Hud.Prison.ObjectsInfoPanel.OffScreenIndicator.RemoveAllIndicators();
         base.OnDestroyed();
     }
 }

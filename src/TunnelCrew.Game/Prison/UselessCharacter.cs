@@ -21,7 +21,7 @@ public sealed class UselessCharacter : Component
 
     IEnumerator<Wait> Speak()
     {
-        uISpeechBubble = PrisonHud.Widgets.GetSpeechBubble();
+        uISpeechBubble = Hud.Prison.ObjectsInfoPanel.GetSpeechBubble();
         uISpeechBubble.SetTarget(Transform);
         while (uISpeechBubble.IsRunning)
         {

@@ -122,7 +122,7 @@ public class DiggingTests
             game.ReturnToPrison();
             game.SkipToHeist();
             game.Run(3);
-            var widgets = ObjectsInfoPanel.Of(LevelType.HeistLevel)!.Entity;
+            var widgets = game.Panel<InGameHeistPanel>()!.ObjectsInfoPanel.Entity;
             return (widgets.FindAllInChildren<WorldWidget>().Count - Stage.FindAll<IDamageable>().Count,
                 widgets.FindAllInChildren<UILowHPIndicator>().Count);
         }

@@ -6,13 +6,12 @@ public sealed class AIAgentLogic : Component
     // Stopping well inside a gun's range keeps a target that shuffles from slipping out of it.
     const float ShareOfRange = 0.75f;
 
-    public AISensor AISensor { get; private set; } = null!;
+    public AISensor AISensor => field ??= Entity.GetInChildren<AISensor>();
 
     public float EffectiveAttackDistance { get; private set; }
 
     public void Initialize(AICharacterCombat owner)
     {
-        AISensor = Entity.GetInChildren<AISensor>();
         AISensor.Initialize(owner);
         AISensor.OnDetectInteractable += InteractableDetected;
     }

@@ -3,7 +3,7 @@ namespace TunnelCrew.Game;
 /// <summary>The eyes of a computer-controlled fighter: the living things that it has been shown and could see.</summary>
 public sealed class AISensor : Component
 {
-    static readonly LayerSet ObstacleLayer = LayerSet.Of(LayerKeyContainer.Ground, LayerKeyContainer.Wall);
+    static readonly LayerSet ObstacleLayer = Sightings.Cover;
 
     readonly List<IInteractable> targets = [];
     HashSet<Type> allowedTypes = [];

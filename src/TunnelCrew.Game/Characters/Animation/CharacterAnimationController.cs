@@ -3,15 +3,9 @@ namespace TunnelCrew.Game;
 /// <summary>The one way by which the rules tell a character's figure what to act out.</summary>
 public class CharacterAnimationController : CharacterPart
 {
-    public Puppeteer CharacterAnimator { get; private set; } = null!;
+    public Puppeteer CharacterAnimator => field ??= Entity.GetInChildren<Puppeteer>();
 
     public bool CanAnimate => !Owner.HasCharacterDead;
-
-    public override void Initialize(CharacterBase characterBase)
-    {
-        base.Initialize(characterBase);
-        CharacterAnimator = characterBase.Entity.GetInChildren<Puppeteer>();
-    }
 
     public void SetTrigger(string key) => CharacterAnimator.SetTrigger(key);
 

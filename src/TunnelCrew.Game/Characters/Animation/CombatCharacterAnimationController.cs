@@ -5,7 +5,6 @@ public sealed class CombatCharacterAnimationController : CharacterAnimationContr
 {
     const float AimResponse = 4;
 
-    AimRig aimRig = null!;
     float targetRigWeight;
 
     /// <summary>The point that the figure aims at.</summary>
@@ -16,6 +15,8 @@ public sealed class CombatCharacterAnimationController : CharacterAnimationContr
 
     AttackSystemBase AttackSystem => ((CharacterCombat)Owner).AttackSystemBase;
 
+    AimRig AimRig => field ??= Entity.GetInChildren<AimRig>();
+
     public override void Initialize(CharacterBase characterBase)
     {
         // Set loose, so that the point stays on the target while the character turns.
@@ -24,9 +25,8 @@ public sealed class CombatCharacterAnimationController : CharacterAnimationContr
 
         foreach (var constraint in Entity.FindAllInChildren<AimConstraint>())
             constraint.Target = TargetAimReferance;
-        aimRig = Entity.GetInChildren<AimRig>();
-        aimRig.Weight = 0;
-        aimRig.Rebuild();
+        AimRig.Weight = 0;
+        AimRig.Rebuild();
     }
 
     public override void PostInitialize() => AttackSystem.OnCombatStateChanged += SyncAnimatorMovementMechanim;
@@ -48,7 +48,7 @@ public sealed class CombatCharacterAnimationController : CharacterAnimationContr
     protected override void OnLateFrame()
     {
         if (WeaponAimExist)
-            aimRig.Weight = Scalars.Lerp(aimRig.Weight, targetRigWeight, AimResponse * Time.Delta);
+            AimRig.Weight = Scalars.Lerp(AimRig.Weight, targetRigWeight, AimResponse * Time.Delta);
     }
 
     protected override void OnDestroyed() => TargetAimReferance.Entity.Destroy();

@@ -1,6 +1,6 @@
 namespace TunnelCrew.Game;
 
-/// <summary>The sparks, slashes and flashes of a fight, which go back to the pool by themselves.</summary>
+/// <summary>The sparks, chips and flashes of any blow, which go back to the pool by themselves.</summary>
 public static class HitEffects
 {
     const float Seconds = 2;

@@ -3,7 +3,7 @@ namespace TunnelCrew.Game;
 /// <summary>The reach of a gun: whatever is within its range and not behind a wall.</summary>
 public sealed class TargetRadarLongRange : TargetRadarCloseRange
 {
-    static readonly LayerSet ObstacleLayer = LayerSet.Of(LayerKeyContainer.Ground, LayerKeyContainer.Wall);
+    static readonly LayerSet ObstacleLayer = Sightings.Cover;
 
     readonly List<IDamageable> inSight = [];
 

@@ -11,8 +11,8 @@ public enum MovementDirections
 public abstract class CharacterMovement : CharacterPart
 {
     // In the prison a character is never seen in full profile, but turned half way to the viewer.
-    const float YawAlongX = 135;
-    const float YawAgainstX = 225;
+    public const float YawAlongX = 135;
+    public const float YawAgainstX = 225;
 
     const float AimingTurnRate = 300;
     const float WalkingTurnRate = 600;

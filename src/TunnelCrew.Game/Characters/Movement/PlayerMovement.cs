@@ -64,8 +64,6 @@ public sealed class PlayerMovement : CombatCharacterMovement
     {
         if (!inputExist)
             return;
-        // A long dig is one long press, and no sign of being lost.
-        ((CharacterPlayer)Owner).PlayerStayIdleAlert.SetActionTime();
         var stick = Joystick.AxesOf(JOYSTICK_KEY);
         var isClimbing = HasOnStair && MathF.Abs(stick.Y) >= ClimbThreshold;
         var push = isClimbing ? Climb(stick) : new Vector3(stick.X, 0, 0);

@@ -12,7 +12,7 @@ public sealed class ApplicationService : ServiceScopeBase<ApplicationService>
     /// <summary>Seconds between two samples of the frame rate.</summary>
     public float UpdateInterval { get; init; } = 10;
 
-    public InternetConnectionMonitor InternetConnectionMonitor { get; set; } = null!;
+    public InternetConnectionMonitor InternetConnectionMonitor => field ??= Entity.Get<InternetConnectionMonitor>();
 
     public static bool Android() => true;
 
@@ -23,7 +23,6 @@ public sealed class ApplicationService : ServiceScopeBase<ApplicationService>
         SetFrameRate();
         Tweens.Reserve(tweens: 1000, sequences: 100);
         World.Current.KeepsScreenAwake = true;
-        InternetConnectionMonitor = Entity.Get<InternetConnectionMonitor>();
         InternetConnectionMonitor.Initialize();
     }
 

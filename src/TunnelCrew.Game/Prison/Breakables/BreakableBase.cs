@@ -22,11 +22,11 @@ public class BreakableBase : Component, IDamageable
 
     public UIHealthBar UIHealthBar { get; private set; } = null!;
 
-    public HealthSystemBase HealthSystemBase { get; private set; } = null!;
+    public HealthSystemBase HealthSystemBase => field ??= Entity.Get<HealthSystemBase>();
 
-    public EmissionController EmissionController { get; private set; } = null!;
+    public EmissionController EmissionController => field ??= Entity.GetInChildren<EmissionController>();
 
-    public CharacterIndicatorController CharacterIndicatorController { get; private set; } = null!;
+    public CharacterIndicatorController CharacterIndicatorController => field ??= Entity.Get<CharacterIndicatorController>();
 
     public LevelType CurrentLevelType { get; private set; }
 
@@ -42,7 +42,7 @@ public class BreakableBase : Component, IDamageable
         CurrentLevelType = SceneLevelHolder.LevelType;
         HealthSystemBase.Initialize(this);
         CharacterIndicatorController.Initialize(this);
-        objectsInfoPanel = ObjectsInfoPanel.Of(CurrentLevelType);
+        objectsInfoPanel = Hud.WidgetsOf(CurrentLevelType);
         CreateHealthPanel();
     }
 
@@ -61,13 +61,6 @@ public class BreakableBase : Component, IDamageable
             return;
         HasDeath = true;
         Break();
-    }
-
-    protected override void OnCreated()
-    {
-        HealthSystemBase = Entity.Get<HealthSystemBase>();
-        CharacterIndicatorController = Entity.Get<CharacterIndicatorController>();
-        EmissionController = Entity.GetInChildren<EmissionController>();
     }
 
     protected virtual void TakeHit(AttackData attackData) => HealthSystemBase.ApplyDamage(attackData);

@@ -3,8 +3,6 @@ namespace TunnelCrew.Game;
 /// <summary>A breakable that shrugs off a tool that is too weak, and otherwise cracks, shakes and sheds loot.</summary>
 public class BreakableProp : BreakableBase
 {
-    const float EffectLifetime = 2;
-
     Tween? hitSequence;
     Vector3 cachedScale;
     DiggingToolData? miniminQualityToolDataForBreak;
@@ -14,9 +12,9 @@ public class BreakableProp : BreakableBase
 
     public BreakablePropData BreakablePropData => (BreakablePropData)BaseObjectData;
 
-    public ResourceSpawnController ResourceSpawnController { get; private set; } = null!;
+    public ResourceSpawnController ResourceSpawnController => field ??= Entity.Get<ResourceSpawnController>();
 
-    public BreakableChangerBase BreakableChangerBase { get; private set; } = null!;
+    public BreakableChangerBase BreakableChangerBase => field ??= Entity.Get<BreakableChangerBase>();
 
     protected virtual string BreakSound => SfxKeyContainer.iron_break;
 
@@ -36,13 +34,7 @@ public class BreakableProp : BreakableBase
 
     public void AssaignObjectStealValue(int value) => ResourceSpawnController.SetCoinCurrencyContain(value);
 
-    protected override void OnCreated()
-    {
-        base.OnCreated();
-        BreakableChangerBase = Entity.Get<BreakableChangerBase>();
-        ResourceSpawnController = Entity.Get<ResourceSpawnController>();
-        cachedScale = Mesh.LocalScale;
-    }
+    protected override void OnCreated() => cachedScale = Mesh.LocalScale;
 
     protected override void TakeHit(AttackData attackData)
     {
@@ -87,11 +79,7 @@ public class BreakableProp : BreakableBase
         Mesh.LocalScale = cachedScale;
         hitSequence = Mesh.TweenShakeScale(new Vector3(-0.4f), 0.4f, vibrato: 1);
 
-        if (!withParticle || BaseObjectData.GetHitParticle is not { } template)
-            return;
-        var particle = Pool.Spawn(template);
-        particle.Transform.Position = GetHitFxParent.Position;
-        particle.Play();
-        Pool.Despawn(particle.Entity, EffectLifetime);
+        if (withParticle)
+            HitEffects.PlayAt(BaseObjectData.GetHitParticle, GetHitFxParent.Position);
     }
 }

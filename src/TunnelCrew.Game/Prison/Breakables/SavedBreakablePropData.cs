@@ -3,15 +3,15 @@ namespace TunnelCrew.Game;
 /// <summary>A breakable that stays broken for good.</summary>
 public sealed class SavedBreakablePropData : BreakablePropData
 {
-    public required string Id { get; set; }
+    readonly SaveSlot saved = new("PrisonBreakableProp_");
 
-    public string SaveKeyPrefix => "PrisonBreakableProp_" + Id;
+    public required string Id { get => saved.Id; set => saved.Id = value; }
 
-    public override bool HasDestroyed => SaveService.GetData(HasDestroyedKey, false);
+    public string SaveKeyPrefix => saved.Prefix;
 
-    string HasDestroyedKey => SaveKeyPrefix + ".HasDestroyed";
+    public override bool HasDestroyed => saved.Get(".HasDestroyed", false);
 
-    public override void ChangeSaveState(bool hasDestroyed) => SaveService.SetData(HasDestroyedKey, hasDestroyed);
+    public override void ChangeSaveState(bool hasDestroyed) => saved.Set(".HasDestroyed", hasDestroyed);
 
-    public void SetID() => Id = Dice.NewGuid().ToString();
+    public void SetID() => saved.DrawNewId();
 }

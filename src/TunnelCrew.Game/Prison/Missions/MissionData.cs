@@ -17,11 +17,13 @@ public enum MissionTypes
 /// <summary>One link of the chain that leads the player through the game: what to do, how often, and what it pays.</summary>
 public abstract class MissionData : DataAsset
 {
+    readonly SaveSlot saved = new("MissionData");
+
     public event Action<MissionData>? OnMissionComplete;
 
     public event Action<MissionData>? OnMissionProgress;
 
-    public string MissionID { get; set; } = "";
+    public string MissionID { get => saved.Id; set => saved.Id = value; }
 
     public string MissionDescription { get; set; } = "";
 
@@ -42,12 +44,12 @@ public abstract class MissionData : DataAsset
 
     public abstract MissionTypes MissionTypes { get; }
 
-    public string SaveKeyPrefix => "MissionData" + MissionID;
+    public string SaveKeyPrefix => saved.Prefix;
 
     public int CurrentCount
     {
-        get => Math.Max(SaveService.GetData(SaveKeyPrefix + ".CurrentCount", 0), 0);
-        set => SaveService.SetData(SaveKeyPrefix + ".CurrentCount", value);
+        get => Math.Max(saved.Get(".CurrentCount", 0), 0);
+        set => saved.Set(".CurrentCount", value);
     }
 
     public bool HasMissionCompleted => CurrentCount >= RequiredCount;
@@ -64,7 +66,7 @@ public abstract class MissionData : DataAsset
 
     public void CompleteMission() => OnMissionComplete?.Invoke(this);
 
-    public void SetTaskID() => MissionID = Dice.NewGuid().ToString();
+    public void SetTaskID() => saved.DrawNewId();
 
     protected override void ForgetRun() => (OnMissionComplete, OnMissionProgress) = (null, null);
 }

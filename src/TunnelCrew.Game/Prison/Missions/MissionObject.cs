@@ -3,36 +3,28 @@ namespace TunnelCrew.Game;
 /// <summary>Marks a mission's target in the prison, for the HUD's arrow and the camera.</summary>
 public sealed class MissionObject : Component, IIndicatable
 {
-    IReadOnlyList<Indicator> indicators = [];
-
     public required MissionObjectData ReleatedMissionObjectData { get; init; }
 
     public required Transform CamFocusTransform { get; init; }
 
     public EmissionController? EmissionController => field ??= Entity.Find<EmissionController>();
 
-    public bool CanShowIndicator { get; private set; }
+    public bool CanShowIndicator => Markers.AreShown;
 
-    public Target IndicatorTarget => field ??= Entity.GetInChildren<Target>();
+    public Target IndicatorTarget => Markers.Target;
 
-    public void CreateIndicator() => indicators = PrisonHud.Widgets.OffScreenIndicator.CreateIndicator(
-        ReleatedMissionObjectData.OffScreenIndicator, ReleatedMissionObjectData.InScreenIndicator, this);
+    HudMarkers Markers => field ??= new HudMarkers(this, Entity);
 
-    public void SetIndicatorImage(Sprite? sprite)
-    {
-        foreach (var indicator in indicators)
-            indicator.SetImageSprite(sprite);
-    }
+    public void CreateIndicator() => Markers.Create(
+        Hud.Prison.ObjectsInfoPanel, ReleatedMissionObjectData.OffScreenIndicator, ReleatedMissionObjectData.InScreenIndicator);
 
-    public void ActivateIndicator() => ShowIndicators(true);
+    public void SetIndicatorImage(Sprite? sprite) => Markers.SetImage(sprite);
 
-    public void DeactivateIndicator() => ShowIndicators(false);
+    public void ActivateIndicator() => Markers.Show(true);
 
-    public void RemoveIndicator()
-    {
-        PrisonHud.Widgets.OffScreenIndicator.RemoveIndicator(this);
-        indicators = [];
-    }
+    public void DeactivateIndicator() => Markers.Show(false);
+
+    public void RemoveIndicator() => Markers.Remove();
 
     protected override void OnStart()
     {
@@ -42,11 +34,4 @@ public sealed class MissionObject : Component, IIndicatable
     }
 
     protected override void OnDestroyed() => RemoveIndicator();
-
-    void ShowIndicators(bool state)
-    {
-        CanShowIndicator = state;
-        foreach (var indicator in indicators)
-            indicator.Transform.LocalScale = state ? Vector3.One : Vector3.Zero;
-    }
 }

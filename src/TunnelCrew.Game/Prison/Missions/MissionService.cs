@@ -33,7 +33,7 @@ public sealed class MissionService : ServiceScopeBase<MissionService>
         private set => SaveService.SetData(UnpaidKey, string.Join(UnpaidSeparator, value.Select(mission => mission.MissionID)));
     }
 
-    static UIMissionPanel Panel => PrisonHud.Panel.UIMissionPanel;
+    static UIMissionPanel Panel => Hud.Prison.UIMissionPanel;
 
     bool IsInPrison => SceneLevelHolder?.LevelType == LevelType.PrisonLevel;
 
@@ -59,7 +59,7 @@ public sealed class MissionService : ServiceScopeBase<MissionService>
         if (!wasFocusing)
             return;
         EndFocus();
-        PrisonHud.Panel.Open();
+        Hud.Prison.Open();
     }
 
     public void StartSceneMissions()
@@ -164,7 +164,7 @@ public sealed class MissionService : ServiceScopeBase<MissionService>
     IEnumerator<Wait> Focus(MissionObject marker)
     {
         CameraService.Current.FocusObject(marker.CamFocusTransform);
-        PrisonHud.Panel.Close();
+        Hud.Prison.Close();
         letterBox = PopupService.Current.Create<LetterBoxPopup>();
         letterBox?.Open();
         yield return Wait.Seconds(FocusBeat);
@@ -172,7 +172,7 @@ public sealed class MissionService : ServiceScopeBase<MissionService>
         yield return Wait.Seconds(FocusBeat);
         EndFocus();
         yield return Wait.Seconds(FocusBeat);
-        PrisonHud.Panel.Open();
+        Hud.Prison.Open();
     }
 
     void EndFocus()

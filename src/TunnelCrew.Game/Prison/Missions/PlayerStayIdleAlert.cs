@@ -10,7 +10,7 @@ public sealed class PlayerStayIdleAlert : Component
     public void Initialize()
     {
         timeThreshold = SettingsConfiguration.GameSettings.IdleTimeThreshold;
-        uIMissionPanel = PrisonHud.Panel.UIMissionPanel;
+        uIMissionPanel = Hud.Prison.UIMissionPanel;
     }
 
     public void SetActionTime() => lasActionTime = Time.Now;

@@ -16,7 +16,8 @@ static class PrisonGuards
         guard.SetAsPrisonAgent();
         guard.Initialize();
         guard.CharacterCollider.Radius += ElbowRoom;
-        guard.Transform.Rotation = Rotations.Yaw(facing == MovementDirections.Left ? 135 : 225);
+        guard.Transform.Rotation = Rotations.Yaw(
+            facing == MovementDirections.Left ? CharacterMovement.YawAlongX : CharacterMovement.YawAgainstX);
         guard.AttackSystemBase.TargetRadar!.RotateRadar(facing);
         var toolDamage = level.CharacterPlayer.AttackSystemBase.ActiveWeapon!.WeaponBaseData.WeaponDPS;
         guard.SetAiCharacterDifficultyParameters(0, HealthInSecondsOfDamage * toolDamage);

@@ -5,21 +5,22 @@ public sealed class SaveCrewController : Component
 {
     const string SaveKeyPrefix = "SaveCrewSequence";
 
+    readonly SaveSlot saved = new(SaveKeyPrefix);
     readonly List<SaveCrewHandler> running = [];
     List<SaveCrewHandler> saveCrewHandlers = [];
     PrisonLevelHolder prisonLevelHolder = null!;
 
     public bool HasSequenceExist
     {
-        get => SaveService.GetData(SaveKeyPrefix + ".HasSequenceExist", false);
-        private set => SaveService.SetData(SaveKeyPrefix + ".HasSequenceExist", value);
+        get => saved.Get(".HasSequenceExist", false);
+        private set => saved.Set(".HasSequenceExist", value);
     }
 
     /// <summary>The member whose rescue was started last.</summary>
     public string? SavedCrewID
     {
-        get => SaveService.GetData<string?>(SaveKeyPrefix + ".SavedCrewID", null);
-        private set => SaveService.SetData(SaveKeyPrefix + ".SavedCrewID", value);
+        get => saved.Get<string?>(".SavedCrewID", null);
+        private set => saved.Set(".SavedCrewID", value);
     }
 
     static CharacterContainer Characters => DataBaseManager.ItemContainer.CharacterContainer;

@@ -130,7 +130,7 @@ public sealed class SaveCrewHandler : Component
 
     UISpeechBubble BubbleOver(Transform speaker)
     {
-        var bubble = PrisonHud.Widgets.GetSpeechBubble();
+        var bubble = Hud.Prison.ObjectsInfoPanel.GetSpeechBubble();
         bubble.SetTarget(speaker);
         bubbles.Add(bubble);
         return bubble;

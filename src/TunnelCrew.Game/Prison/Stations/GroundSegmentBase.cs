@@ -57,8 +57,6 @@ public abstract class GroundSegmentBase : Component
         HasActivate = true;
     }
 
-    protected static bool IsPlayer(Collider other) => other.Entity.Find<CharacterPlayer>() is not null;
-
     protected virtual void FirstTimeUnlock()
     {
         new SegmentUnlockEvent(GroundSegmentData.SegmentName).SendEvent();
@@ -85,7 +83,7 @@ public abstract class GroundSegmentBase : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!IsPlayer(other))
+        if (!other.IsPlayer())
             return;
         IsPlayerInside = true;
         OfferPanel();
@@ -93,7 +91,7 @@ public abstract class GroundSegmentBase : Component
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (!IsPlayer(other))
+        if (!other.IsPlayer())
             return;
         IsPlayerInside = false;
         if (ClosesOnLeaving)

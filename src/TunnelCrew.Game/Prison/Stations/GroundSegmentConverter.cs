@@ -10,7 +10,7 @@ public sealed class GroundSegmentConverter : GroundSegmentCrafterBase
 
     public override void Initialize()
     {
-        CreateKeeper(yaw: 135);
+        CreateKeeper(CharacterMovement.YawAlongX);
         base.Initialize();
     }
 

@@ -65,13 +65,5 @@ public abstract class GroundSegmentCrafterBase : GroundSegmentBase
     }
 
     /// <summary>Shows off what has just been claimed, for a moment.</summary>
-    protected void ShowResult<T>(Action<T> fill) where T : BasePopup
-    {
-        if (PopupService.Create<T>() is not { } popup)
-            return;
-        fill(popup);
-        popup.Open();
-        // The wait belongs to the popup, which outlives the station if the player drives off at once.
-        DelayMethod.DelayConstTime(popup, popup.Close, PopupSeconds);
-    }
+    protected void ShowResult<T>(Action<T> fill) where T : BasePopup => PopupService.ShowFor(PopupSeconds, fill);
 }

@@ -38,7 +38,7 @@ public sealed class GroundSegmentGraveyard : GroundSegmentCrafterBase, IDuration
 
     protected override void OnTriggerStay(Collider other)
     {
-        if (IsPlayer(other) && Standing.IsCounting)
+        if (other.IsPlayer() && Standing.IsCounting)
             ExecuteDurationSequence();
     }
 }

@@ -57,7 +57,7 @@ public sealed class GroundSegmentHeistProvider : GroundSegmentBase, IDurationCom
 
     protected override void OnTriggerStay(Collider other)
     {
-        if (IsPlayer(other) && Standing.IsCounting)
+        if (other.IsPlayer() && Standing.IsCounting)
             ExecuteDurationSequence();
     }
 }

@@ -7,31 +7,28 @@ public sealed class SegmentTimeHandler : Component
     float totalTime;
     float elapsedTime;
     bool timerStart;
+    bool isInitialized;
 
     public event Action? OnProgressionComplete;
 
     /// <summary>A craft is running, or is finished and not yet claimed.</summary>
     public bool HasProgressionExist
     {
-        get => SaveService.GetData(SaveKeyPrefix + ".HasProgressionExist", false);
-        private set => SaveService.SetData(SaveKeyPrefix + ".HasProgressionExist", value);
+        get => Saved.Get(".HasProgressionExist", false);
+        private set => Saved.Set(".HasProgressionExist", value);
     }
 
     public CraftProgressionHandler? CraftProgression
     {
-        get => SaveService.GetData<CraftProgressionHandler?>(SaveKeyPrefix + ".CraftProgression", null);
-        private set => SaveService.SetData(SaveKeyPrefix + ".CraftProgression", value);
+        get => Saved.Get<CraftProgressionHandler?>(".CraftProgression", null);
+        private set => Saved.Set(".CraftProgression", value);
     }
 
-    bool IsInitialized { get; set; }
-
-    GroundSegmentCrafterBase GroundSegment
-    {
-        get => field ??= Entity.Get<GroundSegmentCrafterBase>();
-        set;
-    }
+    GroundSegmentCrafterBase GroundSegment => field ??= Entity.Get<GroundSegmentCrafterBase>();
 
     string SaveKeyPrefix => "CraftProgression_" + GroundSegment.GroundSegmentData.SaveKeyPrefix;
+
+    SaveSlot Saved => field ??= new SaveSlot(SaveKeyPrefix);
 
     SubPanelProgressionBase? Panel => GroundSegment.CrafterSegmentCanvasBase?.SubPanelProgressionBase;
 
@@ -41,8 +38,7 @@ public sealed class SegmentTimeHandler : Component
 
     public void Initialize(GroundSegmentCrafterBase groundSegment)
     {
-        GroundSegment = groundSegment;
-        IsInitialized = true;
+        isInitialized = true;
         // With nothing left to make there is nothing to claim, and the flag could never be cleared.
         if (HasProgressionExist && groundSegment.HasAllCraftsDone)
             SealedProgression();
@@ -66,7 +62,7 @@ public sealed class SegmentTimeHandler : Component
 
     protected override void OnFocus(bool hasFocus)
     {
-        if (hasFocus && IsInitialized)
+        if (hasFocus && isInitialized)
             ContinueProgression();
     }
 

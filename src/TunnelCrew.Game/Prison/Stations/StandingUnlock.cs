@@ -11,7 +11,7 @@ sealed class StandingUnlock(GroundSegmentBase station, float seconds)
 
     public void CreateBar()
     {
-        uiDurationBar = PrisonHud.Widgets.CreateRadialDuraionBar((IDurationCompleteInvoker)station);
+        uiDurationBar = Hud.Prison.ObjectsInfoPanel.CreateRadialDuraionBar((IDurationCompleteInvoker)station);
         uiDurationBar.InstantHide();
     }
 

@@ -7,7 +7,7 @@ public sealed class ClickMissionPanelTutorial : TutorialStepBase
 
     public override void OnEnter()
     {
-        missionPanel = PrisonHud.Panel.UIMissionPanel;
+        missionPanel = Hud.Prison.UIMissionPanel;
         missionPanel.ActivateTutorialUIPanel(true);
         missionPanel.CamTransitionButton.Clicked += OnExit;
     }

@@ -23,6 +23,16 @@ public sealed class PopupService : ServiceScopeBase<PopupService>
 
     public void Show<T>(float? delay = null, float? duration = null) where T : class, IPopup => Create<T>()?.Open(delay, duration);
 
+    /// <summary>Shows off some news for a moment. The wait is the popup's own, since the sender may be gone before it ends.</summary>
+    public void ShowFor<T>(float seconds, Action<T> fill) where T : BasePopup
+    {
+        if (Create<T>() is not { } popup)
+            return;
+        fill(popup);
+        popup.Open();
+        DelayMethod.DelayConstTime(popup, popup.Close, seconds);
+    }
+
     public T? Get<T>() where T : class, IPopup => UIService.Current.Get<T>();
 
     public void Hide<T>(float? delay = null, float? duration = null) where T : class, IPopup => UIService.Current.Hide<T>(delay, duration);

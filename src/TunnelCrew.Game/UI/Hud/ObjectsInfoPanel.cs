@@ -23,14 +23,6 @@ public sealed class ObjectsInfoPanel : Component
 
     public OffScreenIndicator OffScreenIndicator => field ??= Entity.GetInChildren<OffScreenIndicator>();
 
-    /// <summary>The panel on the HUD of a kind of level.</summary>
-    public static ObjectsInfoPanel? Of(LevelType levelType)
-    {
-        var ui = ServiceProvider.GetService<UIService>();
-        HudPanel? hud = levelType == LevelType.PrisonLevel ? ui?.Get<InGamePanel>() : ui?.Get<InGameHeistPanel>();
-        return hud?.ObjectsInfoPanel;
-    }
-
     /// <summary>The bubble is the caller's to destroy.</summary>
     public UISpeechBubble GetSpeechBubble() => Pool.Spawn(UISpeechBubble, Transform);
 

@@ -32,9 +32,6 @@ public sealed class UIMissionPanel : BasePanel
     /// <summary>The tutorial's pointer, shown together with the hand.</summary>
     public required Entity UiReferance { get; init; }
 
-    UIResourceContainerPanel Counters =>
-        field = field.OrNull() ?? UIService.Current.Get<InGamePanel>()!.UIResourceContainerPanel;
-
     float Progress => mission is { RequiredCount: > 0 } ? (float)mission.CurrentCount / mission.RequiredCount : 0;
 
     public void StartNewMissionSequence(MissionData missionData)
@@ -147,7 +144,7 @@ public sealed class UIMissionPanel : BasePanel
         {
             while (Time.Now - start < RewardFlightSeconds * i / units.Count)
                 yield return Wait.NextFrame;
-            if (Counters.GetPanelPosition(units[i]) is not { } counter)
+            if (Hud.Prison.UIResourceContainerPanel.GetPanelPosition(units[i]) is not { } counter)
                 continue;
             var currency = CurrencyService.Current[units[i]];
             Pool.Spawn(currency.CurrencyUnitUI, Transform).Initialize(currency, RatioText.Transform.Position, counter);

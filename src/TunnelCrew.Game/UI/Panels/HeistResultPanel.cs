@@ -34,8 +34,8 @@ public abstract class HeistResultPanel : BasePanel
         // The screen stays up while the prison loads, and a second press must not load it again.
         ReturnPrisonButton.Clicked -= ClickReturnPrison;
         PlayClick();
-        ObjectsInfoPanel.Of(LevelType.PrisonLevel)?.RemoveAllInfoPanel();
-        ObjectsInfoPanel.Of(LevelType.HeistLevel)?.RemoveAllInfoPanel();
+        Hud.WidgetsOf(LevelType.PrisonLevel).RemoveAllInfoPanel();
+        Hud.WidgetsOf(LevelType.HeistLevel).RemoveAllInfoPanel();
         GameProgressionService.Current.LoadGameScene(LevelType.PrisonLevel);
     }
 

@@ -6,17 +6,13 @@ public readonly record struct NavigationData(int StairIndex, Vector3 Position);
 /// <summary>Goes straight to a target on the same floor when nothing is in the way, and asks the floor graph otherwise.</summary>
 public sealed class VirtualNavigator : Component
 {
-    NavigatorSensor navigatorSensor = null!;
-    EnviromentConfiguration enviromentConfiguration = null!;
-
     public DepthFirstSearchService DepthFirstSearchService => DepthFirstSearchService.Current;
 
-    public void Initialize()
-    {
-        navigatorSensor = Entity.GetInChildren<NavigatorSensor>();
-        navigatorSensor.Initialize();
-        enviromentConfiguration = EnvironmentActivityService.Current.EnviromentConfiguration;
-    }
+    static EnviromentConfiguration EnviromentConfiguration => EnvironmentActivityService.Current.EnviromentConfiguration;
+
+    NavigatorSensor NavigatorSensor => field ??= Entity.GetInChildren<NavigatorSensor>();
+
+    public void Initialize() => NavigatorSensor.Initialize();
 
     public List<DFSNode> GetDFSNodes() => DepthFirstSearchService.DFSNodes;
 
@@ -37,10 +33,10 @@ public sealed class VirtualNavigator : Component
     {
         if (!IsOnSameStairWithTarget(navigationProbe, targetNavigation))
             return false;
-        navigatorSensor.CheckObstacle(navigationProbe.Position, targetNavigation.Position, out var obstacle);
+        NavigatorSensor.CheckObstacle(navigationProbe.Position, targetNavigation.Position, out var obstacle);
         return obstacle is null;
     }
 
     NavigationData OnFloor(Vector3 position) =>
-        new(enviromentConfiguration.GetStairIndex(position.Y), enviromentConfiguration.GetGroundPosition(position));
+        new(EnviromentConfiguration.GetStairIndex(position.Y), EnviromentConfiguration.GetGroundPosition(position));
 }

@@ -3,7 +3,7 @@ namespace TunnelCrew.Game;
 /// <summary>A crew member, whom the player hires, rescues, trains and brings back from the dead.</summary>
 public sealed class CrewCharacterData : AICharacterData
 {
-    SaveSlot saved = null!;
+    readonly SaveSlot saved = new("CrewData");
 
     public event Action? OnUnlock;
 
@@ -11,12 +11,7 @@ public sealed class CrewCharacterData : AICharacterData
 
     public event Action? OnStartSaveSequence;
 
-    /// <summary>Part of the save keys, so it must never change once the crew member has shipped.</summary>
-    public required string Id
-    {
-        get;
-        set => (field, saved) = (value, new SaveSlot("CrewData" + value));
-    }
+    public required string Id { get => saved.Id; set => saved.Id = value; }
 
     public required Sprite CrewSprite { get; init; }
 
@@ -93,7 +88,7 @@ public sealed class CrewCharacterData : AICharacterData
         new CrewReviveEvent(ObjectName).SendEvent();
     }
 
-    public void SetRandomID() => Id = Dice.NewGuid().ToString();
+    public void SetRandomID() => saved.DrawNewId();
 
     protected override void ForgetRun() => (OnUnlock, OnUpgrade, OnStartSaveSequence) = (null, null, null);
 }

@@ -3,16 +3,11 @@ namespace TunnelCrew.Game;
 /// <summary>The keeper of a station, who has to be rescued before the station works.</summary>
 public sealed class NonCombatNpcData : BaseCharacterData
 {
-    SaveSlot saved = null!;
+    readonly SaveSlot saved = new("SegmentNPC");
 
     public event Action? OnCharacterSaved;
 
-    /// <summary>Part of the save key, so it must never change once the keeper has shipped.</summary>
-    public required string Id
-    {
-        get;
-        set => (field, saved) = (value, new SaveSlot("SegmentNPC" + value));
-    }
+    public required string Id { get => saved.Id; set => saved.Id = value; }
 
     public bool HasInitialSaved { get; init; }
 
@@ -34,7 +29,7 @@ public sealed class NonCombatNpcData : BaseCharacterData
         OnCharacterSaved?.Invoke();
     }
 
-    public void SetRandomID() => Id = Dice.NewGuid().ToString();
+    public void SetRandomID() => saved.DrawNewId();
 
     protected override void ForgetRun() => OnCharacterSaved = null;
 }

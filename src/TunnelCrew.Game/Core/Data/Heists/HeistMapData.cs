@@ -3,18 +3,13 @@ namespace TunnelCrew.Game;
 /// <summary>One heist: its rooms, guards, loot and pay, and whether the player has pulled it off.</summary>
 public sealed class HeistMapData : DataAsset
 {
-    SaveSlot saved = null!;
+    readonly SaveSlot saved = new("HeistMapData");
 
     public event Action? OnCompleteHeist;
 
     public required string HeistName { get; init; }
 
-    /// <summary>Part of the save keys, so it must never change once the heist has shipped.</summary>
-    public required string Id
-    {
-        get;
-        set => (field, saved) = (value, new SaveSlot("HeistMapData" + value));
-    }
+    public required string Id { get => saved.Id; set => saved.Id = value; }
 
     /// <summary>The length of a room's side.</summary>
     public float ChunkSize { get; init; }
@@ -82,7 +77,7 @@ public sealed class HeistMapData : DataAsset
 
     public void SetSelected() => HasSelected = true;
 
-    public void SetID() => Id = Dice.NewGuid().ToString();
+    public void SetID() => saved.DrawNewId();
 
     /// <summary>The damage a second and the health of the whole reference team, the player included.</summary>
     public (float Damage, float Health) GetCrewTotalPower()

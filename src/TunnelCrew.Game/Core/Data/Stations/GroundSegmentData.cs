@@ -13,16 +13,11 @@ public enum GroundSegmentsType
 /// <summary>A station of the prison, and how far the player has got with opening it.</summary>
 public class GroundSegmentData : DataAsset
 {
-    SaveSlot saved = null!;
+    readonly SaveSlot saved = new("GroundSegment");
 
     public event Action? OnUnlock;
 
-    /// <summary>Part of the save keys, so it must never change once the station has shipped.</summary>
-    public required string Id
-    {
-        get;
-        set => (field, saved) = (value, new SaveSlot("GroundSegment" + value));
-    }
+    public required string Id { get => saved.Id; set => saved.Id = value; }
 
     public required string SegmentName { get; init; }
 
@@ -66,7 +61,7 @@ public class GroundSegmentData : DataAsset
 
     public void SetAsInteractable() => HasInteractable = true;
 
-    public void SetRandomID() => Id = Dice.NewGuid().ToString();
+    public void SetRandomID() => saved.DrawNewId();
 
     protected override void ForgetRun() => (OnUnlock, OnProduceProduct) = (null, null);
 }

@@ -3,12 +3,7 @@ namespace TunnelCrew.Game;
 /// <summary>Something that the player can come to own.</summary>
 public class ItemData : DataAsset
 {
-    /// <summary>Part of the save keys, so it must never change once the item has shipped.</summary>
-    public required string ID
-    {
-        get;
-        set => (field, Saved) = (value, new SaveSlot("ItemData" + value));
-    }
+    public required string ID { get => Saved.Id; set => Saved.Id = value; }
 
     /// <summary>The item's name in analytics.</summary>
     public string ShopKey { get; init; } = "";
@@ -17,7 +12,7 @@ public class ItemData : DataAsset
 
     public string SaveKeyPrefix => Saved.Prefix;
 
-    protected SaveSlot Saved { get; private set; } = null!;
+    protected SaveSlot Saved { get; } = new("ItemData");
 
-    public void SetRandomID() => ID = Dice.NewGuid().ToString();
+    public void SetRandomID() => Saved.DrawNewId();
 }

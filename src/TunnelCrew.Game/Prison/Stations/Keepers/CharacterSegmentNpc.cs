@@ -60,7 +60,7 @@ public abstract class CharacterSegmentNpc : CharacterNonCombat, IFiniteStateAgen
     public void CreateSaveDurationPanel()
     {
         if (Plea is { } plea)
-            DelayMethod.DelayConstTime(this, () => nPCDurationBar = PrisonHud.Widgets.CreateNPCDurationBar(this, plea), BarDelay);
+            DelayMethod.DelayConstTime(this, () => nPCDurationBar = Hud.Prison.ObjectsInfoPanel.CreateNPCDurationBar(this, plea), BarDelay);
     }
 
     public void ExecuteDurationSequence()
@@ -97,7 +97,7 @@ public abstract class CharacterSegmentNpc : CharacterNonCombat, IFiniteStateAgen
 
     protected override void OnTriggerStay(Collider other)
     {
-        if (isStarted && other.Entity.Find<CharacterPlayer>() is not null)
+        if (isStarted && other.IsPlayer())
             ExecuteDurationSequence();
     }
 

@@ -3,8 +3,6 @@ namespace TunnelCrew.Game;
 /// <summary>A keeper whose every blow throws up sparks or chips.</summary>
 public abstract class HammeringKeeper : CharacterSegmentNpc
 {
-    const float EffectLifetime = 2;
-
     public required Template<ParticleEffect> HitParticle { get; init; }
 
     public required Transform ParticleParent { get; init; }
@@ -21,11 +19,5 @@ public abstract class HammeringKeeper : CharacterSegmentNpc
         WorkEvents.OnHitCraftAnim -= OnHit;
     }
 
-    public virtual void OnHit()
-    {
-        var effect = Pool.Spawn(HitParticle, ParticleParent);
-        effect.Transform.Position = ParticleParent.Position;
-        effect.Play();
-        Pool.Despawn(effect.Entity, EffectLifetime);
-    }
+    public virtual void OnHit() => HitEffects.PlayOn(HitParticle, ParticleParent).Transform.Position = ParticleParent.Position;
 }
