@@ -29,4 +29,22 @@ public sealed class AdsShellTests
 
         Assert.Equal(["banner", "open"], heard);
     }
+
+    [Fact]
+    public void An_ad_is_due_after_the_first_delay_and_then_each_countdown_counting_only_time_online()
+    {
+        using var bench = new ServiceBench(new GameSettings { FirstInterDelay = 3, InterstitialCounterSec = 6 });
+        var counter = bench.World.Spawn(new InterstitialCounter());
+        float UntilReady() => bench.World.RunUntil(() => counter.IsReadyShow);
+        bench.World.Run(10);
+        bench.IsOnline = true;
+        Assert.Equal(3, UntilReady(), 0.05);
+
+        counter.ResetCounter();
+        bench.World.Run(2);
+        counter.AddCounter(1);
+        Assert.Equal(5, UntilReady(), 0.05);
+        counter.AddCounter(100);
+        Assert.Equal(6, UntilReady(), 0.05);
+    }
 }

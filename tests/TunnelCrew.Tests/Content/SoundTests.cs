@@ -1,6 +1,3 @@
-using TunnelCrew.Content;
-using TunnelCrew.Playtest;
-
 namespace TunnelCrew.Tests;
 
 public sealed class SoundTests

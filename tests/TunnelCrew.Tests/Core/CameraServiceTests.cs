@@ -82,7 +82,7 @@ public sealed class CameraServiceTests : IDisposable
         bench.World.Run(0.1f);
         Assert.InRange(Vector3.Distance(new Vector3(1, 2, 3), cameras.MainCamera!.Transform.Position), 0.01f, 2);
         Assert.Equal(0.4f, bench.World.RunUntil(() => ends == 1), 0.03f);
-        Assert.Equal(0, Vector3.Distance(new Vector3(1, 2, 3), cameras.MainCamera.Transform.Position), 0.001f);
+        Assert.Near(new Vector3(1, 2, 3), cameras.MainCamera.Transform.Position, 0.001f);
     }
 
     [Fact]

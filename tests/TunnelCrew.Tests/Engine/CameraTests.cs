@@ -20,8 +20,8 @@ public sealed class CameraTests : IDisposable
         camera.Transform.Rotation = Rotations.Yaw(90);
         var point = new Vector3(10, 5, -2.5f);
         var seen = camera.WorldToScreen(point);
-        Assert.Equal(0, Vector3.Distance(new Vector3(780, 1440, 10), seen), 0.01f);
-        Assert.Equal(0, Vector3.Distance(point, camera.ScreenToWorld(seen)), 1e-3f);
+        Assert.Near(new Vector3(780, 1440, 10), seen);
+        Assert.Near(point, camera.ScreenToWorld(seen), 1e-3f);
         Assert.True(camera.WorldToScreen(-point).Z < 0);
     }
 
@@ -36,7 +36,7 @@ public sealed class CameraTests : IDisposable
         world.Spawn(new VirtualCamera { Follow = target, Offset = new Vector3(0, 0, -5), Damping = Vector3.One, Limits = limits });
         target.Position = new Vector3(50, 0, 0);
         world.Run(0.5f);
-        Assert.Equal(0, Vector3.Distance(new Vector3(9, 0, -5), camera.Transform.Position), 0.01f);
+        Assert.Near(new Vector3(9, 0, -5), camera.Transform.Position);
     }
 
     [Fact]

@@ -1,5 +1,3 @@
-using TunnelCrew.Content;
-
 namespace TunnelCrew.Tests;
 
 public sealed class CanvasTests : IDisposable

@@ -173,9 +173,9 @@ public sealed class EntityLifeTests : IDisposable
         child.Position = new Vector3(5, 0, 0);
 
         child.SetParent(parent);
-        Assert.Equal(0, Vector3.Distance(new Vector3(0, 0, 2), child.LocalPosition), 0.001);
+        Assert.Near(new Vector3(0, 0, 2), child.LocalPosition, 0.001f);
         parent.Angles = Vector3.Zero;
-        Assert.Equal(0, Vector3.Distance(new Vector3(1, 0, 4), child.Position), 0.001);
+        Assert.Near(new Vector3(1, 0, 4), child.Position, 0.001f);
         Assert.Throws<InvalidOperationException>(() => parent.SetParent(child));
     }
 

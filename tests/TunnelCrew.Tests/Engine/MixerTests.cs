@@ -1,5 +1,3 @@
-using TunnelCrew.Playtest;
-
 namespace TunnelCrew.Tests;
 
 public sealed class MixerTests

@@ -163,8 +163,7 @@ public sealed class NavigationTests : IDisposable
 
     static float Length(List<Vector3> corners) => corners.Zip(corners.Skip(1), Vector3.Distance).Sum();
 
-    static void AssertNear(Vector3 expected, Vector3? actual) =>
-        Assert.True(actual is { } point && Vector3.Distance(expected, point) < 0.05f, $"Expected {expected}, but got {actual}");
+    static void AssertNear(Vector3 expected, Vector3? actual) => Assert.Near(expected, actual, tolerance: 0.05f);
 
     void AssertPath(params Vector3[] expected)
     {

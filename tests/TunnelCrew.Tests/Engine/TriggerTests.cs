@@ -85,7 +85,7 @@ public sealed class TriggerTests : IDisposable
             shot.SweepFromHere();
             shot.Transform.Position = new(to, 1, 0);
             world.Step();
-            AssertNear(new(stop, 1, 0), shot.PositionAtContact);
+            Assert.Near(new(stop, 1, 0), shot.PositionAtContact);
         }
         Assert.Equal(["+Near", "+Near", "+Far"], ear.Heard.Where(heard => heard[0] == '+'));
     }

@@ -18,7 +18,7 @@ public sealed class TumblingTests
         knees[0].Transform.LocalAngles = new(60, 0, 0);
         var sockets = limbs.ConvertAll(limb => limb.Transform.LocalPosition);
         world.Run(0.5f);
-        AssertNear(new(0, 0.9f, 0), limbs[0].Transform.Position);
+        Assert.Near(new(0, 0.9f, 0), limbs[0].Transform.Position);
 
         Collapse(limbs, new(x, 50, z));
         world.Run(0.3f);
@@ -29,10 +29,10 @@ public sealed class TumblingTests
 
         for (var i = 0; i < limbs.Count; i++)
         {
-            AssertNear(settled[i], limbs[i].Transform.Position, 0.001f);
+            Assert.Near(settled[i], limbs[i].Transform.Position, 0.001f);
             Assert.InRange(settled[i].Y, 0, 0.6f);
             if (i > 0)
-                AssertNear(sockets[i], limbs[i].Transform.LocalPosition, 0.03f);
+                Assert.Near(sockets[i], limbs[i].Transform.LocalPosition, 0.03f);
         }
         Assert.InRange(Vector3.Dot(settled[0], new Vector3(x, 0, z)), (x * x + z * z) / 50, 500);
         foreach (var bend in knees.Select(knee => knee.Transform.LocalRotation))
@@ -62,7 +62,7 @@ public sealed class TumblingTests
 
         hat.Transform.Position = new(9, 5, 0);
         world.Run(0.1f);
-        AssertNear(new(9, 5, 0), hat.Transform.Position, 0.1f);
+        Assert.Near(new(9, 5, 0), hat.Transform.Position, 0.1f);
     }
 
     [Fact]

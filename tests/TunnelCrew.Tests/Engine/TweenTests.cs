@@ -3,9 +3,9 @@ namespace TunnelCrew.Tests;
 public sealed class TweenTests : IDisposable
 {
     readonly TestWorld world = new() { FrameSeconds = 0.05f };
-    readonly Prop prop;
+    readonly Blank prop;
 
-    public TweenTests() => prop = world.Spawn(new Prop());
+    public TweenTests() => prop = world.Spawn(new Blank());
 
     Transform Thing => prop.Transform;
 
@@ -117,9 +117,9 @@ public sealed class TweenTests : IDisposable
         Thing.TweenJump(new Vector3(4, 0, 0), height: 2, hops: 1, seconds: 1);
         flyer.TweenPath([new Vector3(2, 2, 0), new Vector3(4, 0, 0)], 1).WithEase(Ease.Linear);
         world.Run(0.5f);
-        Assert.All([Thing, flyer], at => Assert.Equal(0, Vector3.Distance(at.Position, new Vector3(2, 2, 0)), 0.01f));
+        Assert.All([Thing, flyer], at => Assert.Near(at.Position, new Vector3(2, 2, 0)));
         world.Run(0.5f);
-        Assert.All([Thing, flyer], at => Assert.Equal(0, Vector3.Distance(at.Position, new Vector3(4, 0, 0)), 0.01f));
+        Assert.All([Thing, flyer], at => Assert.Near(at.Position, new Vector3(4, 0, 0)));
     }
 
     [Theory]
@@ -131,6 +131,4 @@ public sealed class TweenTests : IDisposable
         world.Run(0.5f);
         Assert.Equal(halfway, Thing.LocalAngles.Z, 0.01f);
     }
-
-    sealed class Prop : Component;
 }

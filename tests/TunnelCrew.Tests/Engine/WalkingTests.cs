@@ -24,9 +24,9 @@ public sealed class WalkingTests : IDisposable
             world.Step();
             Assert.InRange(body.Transform.Position.Y, -0.001f, 0.001f);
         }
-        AssertNear(new(10, 0, 0), body.Position);
+        Assert.Near(new(10, 0, 0), body.Position);
         world.Run(2);
-        AssertNear(new(12 - Girth, 0, 0), body.Transform.Position, 0.001f);
+        Assert.Near(new(12 - Girth, 0, 0), body.Transform.Position, 0.001f);
     }
 
     [Theory]
@@ -50,7 +50,7 @@ public sealed class WalkingTests : IDisposable
             world.Step();
             Assert.Equal(4f / rate, body.Transform.Position.X - before, 0.001f);
         }
-        AssertNear(new(8, 0, 0), body.Position);
+        Assert.Near(new(8, 0, 0), body.Position);
     }
 
     [Fact]
@@ -62,10 +62,10 @@ public sealed class WalkingTests : IDisposable
 
         body.Move(new(0.5f, 3, 0));
         body.Move(new(0.5f, 0, 0));
-        AssertNear(new(1, -0.02f, 0), body.Position);
+        Assert.Near(new(1, -0.02f, 0), body.Position);
         body.Move(new(6, 0, 3));
         world.Run(1);
-        AssertNear(new(2 - Girth, -0.02f, 3), body.Position);
+        Assert.Near(new(2 - Girth, -0.02f, 3), body.Position);
     }
 
     [Fact]
@@ -74,7 +74,7 @@ public sealed class WalkingTests : IDisposable
         var floor = Floor();
         var body = Figure(new(0, 60, 0));
         world.Run(5);
-        AssertNear(Vector3.Zero, body.Transform.Position);
+        Assert.Near(Vector3.Zero, body.Transform.Position);
 
         floor.Entity.Destroy();
         world.Run(1);
@@ -93,7 +93,7 @@ public sealed class WalkingTests : IDisposable
         world.Run(1);
         legs.Velocity = Vector3.Zero;
         world.Run(3);
-        AssertNear(new(5, 3, 0), climber.Transform.Position);
+        Assert.Near(new(5, 3, 0), climber.Transform.Position);
         Assert.Equal(0.15f, onLedge.Position.X, 0.001f);
     }
 
@@ -110,12 +110,12 @@ public sealed class WalkingTests : IDisposable
             world.Step();
         }
         Assert.Equal(60, body.Transform.Angles.Y, 0.01f);
-        AssertNear(new(4, 0, 0), body.Position);
+        Assert.Near(new(4, 0, 0), body.Position);
 
         legs.Velocity = Vector3.Zero;
         body.Transform.Position = new(20, 0, 3);
         world.Step();
-        AssertNear(new(20, 0, 3), body.Transform.Position, 0.001f);
+        Assert.Near(new(20, 0, 3), body.Transform.Position, 0.001f);
     }
 
     [Fact]
@@ -128,7 +128,7 @@ public sealed class WalkingTests : IDisposable
 
         for (var i = 0; i < crowd.Count; i++)
         {
-            AssertNear(settled[i], crowd[i].Position, 0.001f);
+            Assert.Near(settled[i], crowd[i].Position, 0.001f);
             Assert.InRange(Vector3.Distance(settled[i], settled[(i + 1) % 3]), 2 * Girth - 0.01f, 4 * Girth + 0.1f);
         }
     }
@@ -144,11 +144,11 @@ public sealed class WalkingTests : IDisposable
         var legs = body.Walk(new(4, 0, 0));
 
         world.Run(2);
-        AssertNear(new(3 - 2 * Girth, 0, 0), body.Position);
+        Assert.Near(new(3 - 2 * Girth, 0, 0), body.Position);
         legs.Velocity = Vector3.Zero;
         guard.Move(new(4, 0, 0));
         world.Run(1);
-        AssertNear(new(7, 0.2f, 0), guard.Transform.Position);
+        Assert.Near(new(7, 0.2f, 0), guard.Transform.Position);
     }
 
     [Fact]
@@ -160,7 +160,7 @@ public sealed class WalkingTests : IDisposable
 
         world.Run(1);
 
-        AssertNear(new(2 * Girth, 0, 0), body.Position);
+        Assert.Near(new(2 * Girth, 0, 0), body.Position);
     }
 
     [Theory]
@@ -187,7 +187,7 @@ public sealed class WalkingTests : IDisposable
             case "thickened": wall.Size += new Vector3(2, 0, 0); break;
         }
         body.Move(new(10, 0, 0));
-        AssertNear(new(reached, 0, 0), body.Position);
+        Assert.Near(new(reached, 0, 0), body.Position);
     }
 
     [Fact]
@@ -199,7 +199,7 @@ public sealed class WalkingTests : IDisposable
         var ray = new Ray(new(0, 1, 0), Vector3.UnitX);
 
         Assert.Same(near, Physics.Cast(ray, 10, LayerSet.All)?.Collider);
-        AssertNear(new(5, 1, 0), Physics.Cast(ray, 10, LayerSet.Of("Wall"))!.Value.Point);
+        Assert.Near(new(5, 1, 0), Physics.Cast(ray, 10, LayerSet.Of("Wall"))!.Value.Point);
         Assert.Null(Physics.Cast(ray, 4.9f, LayerSet.Of("Wall")));
         Assert.Equal([near], Physics.FindWithin(ray.Origin, 4.9f, LayerSet.All));
         Assert.Equal([far], Physics.FindWithin(ray.Origin, 5.1f, LayerSet.Of("Wall")));

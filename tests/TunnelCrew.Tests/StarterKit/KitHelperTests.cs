@@ -113,7 +113,7 @@ public sealed class KitHelperTests : IDisposable
         var turned = new Entity("Turned").Transform;
         turned.Angles = new Vector3(-10, -90, 30);
         var read = new Vector3(Helpers.ToEulerX(turned), Helpers.ToEulerY(turned), Helpers.ToEulerZ(turned));
-        Assert.Equal(0, Vector3.Distance(new Vector3(350, 270, 30), read), 0.01);
+        Assert.Near(new Vector3(350, 270, 30), read);
     }
 
     ObjectPooling AddPool()

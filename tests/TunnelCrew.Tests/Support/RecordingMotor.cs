@@ -5,13 +5,11 @@ public sealed class RecordingMotor : IHapticMotor
 {
     public List<object> Played { get; } = [];
 
-    public int Stops { get; private set; }
-
     public void Play(HapticPreset preset) => Played.Add(preset);
 
     public void Play(HapticClip clip) => Played.Add(clip);
 
     public void PlayConstant(HapticPulse pulse, HapticPreset fallback) => Played.Add(pulse);
 
-    public void Stop() => Stops++;
+    public void Stop() { }
 }

@@ -1,9 +1,7 @@
-using System.Runtime.CompilerServices;
-
 namespace TunnelCrew.Tests;
 
 /// <summary>A real world with one empty scene, stepped by hand. Any logged error that the test does not claim fails it.</summary>
-public sealed class TestWorld : IDisposable
+public sealed class TestWorld : Stepper, IDisposable
 {
     readonly List<LogEntry> log = [];
 
@@ -16,8 +14,6 @@ public sealed class TestWorld : IDisposable
 
     public World World { get; }
 
-    public float FrameSeconds { get; set; } = 1 / 60f;
-
     public IEnumerable<string> Logged(LogLevel level = LogLevel.Message) =>
         log.Where(entry => entry.Level == level).Select(entry => entry.Text);
 
@@ -26,29 +22,6 @@ public sealed class TestWorld : IDisposable
 
     /// <summary>Builds an entity whole before any of its hooks run, as a template does.</summary>
     public T Build<T>(Func<Entity, T> build) where T : Component => new Template<T>(typeof(T).Name, build).Create();
-
-    public void Step(int frames = 1)
-    {
-        for (var i = 0; i < frames; i++)
-        {
-            (World.Platform.Clock as ManualClock)?.Advance(FrameSeconds);
-            World.Step(FrameSeconds);
-        }
-    }
-
-    public void Run(float seconds) => Step(Rounding.HalfToEven(seconds / FrameSeconds));
-
-    /// <summary>Steps until the condition holds, and returns the seconds that it took.</summary>
-    public float RunUntil(Func<bool> condition, float limit = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
-    {
-        var frames = 0;
-        for (; !condition(); frames++)
-        {
-            Assert.True(frames * FrameSeconds < limit, $"Still waiting after {limit} s for {what}");
-            Step();
-        }
-        return frames * FrameSeconds;
-    }
 
     /// <summary>Claims the one logged error that contains the text.</summary>
     public void ExpectError(string containing) =>

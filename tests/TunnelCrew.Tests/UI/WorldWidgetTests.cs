@@ -34,13 +34,13 @@ public sealed class WorldWidgetTests : IDisposable
         captive.Transform.Position = new Vector3(2, 1, 0);
         game.Step();
         var expected = camera.WorldToScreen(new Vector3(2, 3, 0)) with { Z = 0 };
-        Assert.Equal(0, Vector3.Distance(expected, ring.Transform.Position), 0.01f);
+        Assert.Near(expected, ring.Transform.Position);
 
         captive.Entity.Destroy();
         game.Step();
         camera.Transform.Position += Vector3.UnitX;
         game.Step();
-        Assert.Equal(0, Vector3.Distance(expected, ring.Transform.Position), 0.01f);
+        Assert.Near(expected, ring.Transform.Position);
     }
 
     [Fact]
@@ -96,7 +96,7 @@ public sealed class WorldWidgetTests : IDisposable
 
         OffScreenIndicatorCore.GetArrowIndicatorPositionAndAngle(ref position, out var angle, centre, centre * 0.9f);
 
-        Assert.Equal(0, Vector3.Distance(centre + new Vector3(atX, atY, 0), position), 0.01f);
+        Assert.Near(centre + new Vector3(atX, atY, 0), position);
         Assert.Equal(degrees, float.RadiansToDegrees(angle), 0.01f);
     }
 

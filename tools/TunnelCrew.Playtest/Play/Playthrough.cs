@@ -1,12 +1,10 @@
-using System.Runtime.CompilerServices;
-
 namespace TunnelCrew.Playtest;
 
 /// <summary>
 /// The shipped game on one save and one clock, stepped by hand through any number of launches. It needs no window, but a
 /// window that is open can photograph it at any time. What a player can do with it is in the skills beside this file.
 /// </summary>
-public class Playthrough : IDisposable
+public class Playthrough : Stepper, IDisposable
 {
     readonly List<string> errors = [];
     int launches;
@@ -21,17 +19,9 @@ public class Playthrough : IDisposable
         Launch(arrange);
     }
 
-    /// <summary>Raised after every frame.</summary>
-    public event Action? Stepped;
-
     public Platform Platform { get; }
 
     public World World { get; private set; } = null!;
-
-    public float FrameSeconds { get; set; } = 1 / 60f;
-
-    /// <summary>The seconds played, over all launches.</summary>
-    public double Seconds { get; private set; }
 
     public IReadOnlyList<string> Errors => errors;
 
@@ -69,39 +59,6 @@ public class Playthrough : IDisposable
 
     public int Amount(CurrencyType currency) => Service<CurrencyService>().GetCurrencyData(currency)!.Currency;
 
-    public void Step(int frames = 1)
-    {
-        for (var i = 0; i < frames; i++)
-        {
-            (Platform.Clock as ManualClock)?.Advance(FrameSeconds);
-            World.Step(FrameSeconds);
-            Seconds += FrameSeconds;
-            Stepped?.Invoke();
-        }
-    }
-
-    public void Run(float seconds) => Step(Rounding.HalfToEven(seconds / FrameSeconds));
-
-    /// <summary>Steps until the condition holds, and returns the seconds that it took.</summary>
-    /// <exception cref="StuckException">It still did not hold after <paramref name="limit"/> seconds.</exception>
-    public float RunUntil(Func<bool> condition, float limit = 30, [CallerArgumentExpression(nameof(condition))] string what = "") =>
-        Keep(() => { }, condition, limit, what);
-
-    /// <summary>Does something before every frame until the condition holds, and returns the seconds that it took.</summary>
-    /// <exception cref="StuckException">It still did not hold after <paramref name="limit"/> seconds.</exception>
-    public float Keep(Action doing, Func<bool> until, float limit = 30, [CallerArgumentExpression(nameof(until))] string what = "")
-    {
-        var start = Seconds;
-        while (!until())
-        {
-            if (Seconds - start > limit)
-                throw Stuck($"still waiting after {limit} s for {what}");
-            doing();
-            Step();
-        }
-        return (float)(Seconds - start);
-    }
-
     public void RunUntilPlayable() => RunUntil(() => IsPlayable, what: "a level to start");
 
     /// <summary>Quits, launches again on the same save, and waits for the prison.</summary>
@@ -124,7 +81,7 @@ public class Playthrough : IDisposable
     }
 
     /// <summary>Says why play cannot go on, and where.</summary>
-    public StuckException Stuck(string why)
+    public override StuckException Stuck(string why)
     {
         var place = Level is { CharacterPlayer.IsAlive: true } level
             ? $"{level.LevelType} at {Player.Transform.Position:F1}"

@@ -1,12 +1,8 @@
-using System.Runtime.CompilerServices;
-
 namespace TunnelCrew.Playtest;
 
 /// <summary>What a moment works with: a world to launch and step, and the window to photograph it in.</summary>
-public sealed class Shoot(GameWindow window, string pathStem) : IDisposable
+public sealed class Shoot(GameWindow window, string pathStem) : Stepper, IDisposable
 {
-    const float FrameSeconds = 1 / 60f;
-
     World? launched;
 
     /// <summary>Ends the world that this shoot launched before, if any, and starts one with the registry's first scene.</summary>
@@ -27,27 +23,6 @@ public sealed class Shoot(GameWindow window, string pathStem) : IDisposable
     {
         Launch(new AssetRegistry().AddScene("Studio", _ => { }));
         return new Studio();
-    }
-
-    public void Step(int frames = 1)
-    {
-        for (var i = 0; i < frames; i++)
-        {
-            (World.Current.Platform.Clock as ManualClock)?.Advance(FrameSeconds);
-            World.Current.Step(FrameSeconds);
-        }
-    }
-
-    public void Run(float seconds) => Step(Rounding.HalfToEven(seconds / FrameSeconds));
-
-    public void RunUntil(Func<bool> condition, float limit = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
-    {
-        for (var frames = 0; !condition(); frames++)
-        {
-            if (frames * FrameSeconds > limit)
-                throw new TimeoutException($"Still waiting after {limit} s for {what}");
-            Step();
-        }
     }
 
     /// <summary>Saves the running world as it stands, whoever launched it, as "moment.png" or "moment-detail.png".</summary>

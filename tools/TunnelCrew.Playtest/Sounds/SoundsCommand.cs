@@ -1,5 +1,3 @@
-using TunnelCrew.Content;
-
 namespace TunnelCrew.Playtest;
 
 /// <summary>Saves every sound as the mixer plays it, and lists how loud each is. A loop is played on past its seam.</summary>

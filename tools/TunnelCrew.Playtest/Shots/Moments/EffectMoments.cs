@@ -1,5 +1,3 @@
-using TunnelCrew.Content;
-
 namespace TunnelCrew.Playtest;
 
 /// <summary>Every particle effect, side by side, at about the size it has in play.</summary>

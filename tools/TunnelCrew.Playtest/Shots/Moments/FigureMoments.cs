@@ -1,5 +1,3 @@
-using TunnelCrew.Content;
-
 namespace TunnelCrew.Playtest;
 
 /// <summary>The cast in its costumes, and every clip as a strip of six frames.</summary>

@@ -1,5 +1,4 @@
 using System.Reflection;
-using TunnelCrew.Content;
 using static TunnelCrew.Content.Models;
 
 namespace TunnelCrew.Playtest;

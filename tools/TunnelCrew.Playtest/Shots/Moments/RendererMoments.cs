@@ -1,5 +1,3 @@
-using TunnelCrew.Content;
-
 namespace TunnelCrew.Playtest;
 
 /// <summary>What the renderer can do, shown on one toy.</summary>

@@ -1,5 +1,3 @@
-using TunnelCrew.Content;
-
 namespace TunnelCrew.Playtest;
 
 /// <summary>Every piece of the interface kit, on the screen and standing in a level.</summary>

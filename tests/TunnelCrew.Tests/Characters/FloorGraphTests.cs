@@ -127,7 +127,7 @@ public sealed class FloorGraphTests : IDisposable
 
         var path = navigator.GetPathPoints(new Vector3(1, 1, 0), new Vector3(3, 1, 0));
 
-        Assert.Equal(0, Vector3.Distance(new Vector3(3, 0, Depth), path[^1]), 0.02f);
+        Assert.Near(new Vector3(3, 0, Depth), path[^1], 0.02f);
         Assert.Equal(outcome, game.Logged().Last());
     }
 

@@ -29,9 +29,6 @@ static class PhysicsFixtures
     public static Legs Walk(this Body body, Vector3 velocity, bool eachStep = false) =>
         body.Entity.Add(new Legs { Velocity = velocity, EachStep = eachStep });
 
-    public static void AssertNear(Vector3 expected, Vector3 actual, float tolerance = 0.01f) =>
-        Assert.True(Vector3.Distance(expected, actual) <= tolerance, $"Expected {expected}, found {actual}");
-
     public sealed class Legs : Component
     {
         public Vector3 Velocity { get; set; }

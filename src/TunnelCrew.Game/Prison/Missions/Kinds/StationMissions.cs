@@ -1,5 +1,15 @@
 namespace TunnelCrew.Game;
 
+/// <summary>Dig a station out.</summary>
+public class UnlockGroundSegmentMissionData : MissionData
+{
+    public required GroundSegmentData TargetGroundSegment { get; init; }
+
+    public override MissionTypes MissionTypes => MissionTypes.UnlockSegment;
+
+    public override MissionBase CreateHandler() => new SpawnGroundSegmentMission();
+}
+
 /// <summary>Counts a station's unlocking, with the guide arrow pointing the way the first time.</summary>
 public class SpawnGroundSegmentMission : MissionBase<UnlockGroundSegmentMissionData>
 {
@@ -31,11 +41,33 @@ public abstract class StandingStationMission : SpawnGroundSegmentMission
     }
 }
 
+/// <summary>Open the graveyard by standing in it.</summary>
+public sealed class UnlockGraveyardMissionData : UnlockGroundSegmentMissionData
+{
+    public override MissionBase CreateHandler() => new UnlockGraveyardMission();
+}
+
 /// <summary>Opens the graveyard.</summary>
 public sealed class UnlockGraveyardMission : StandingStationMission;
 
+/// <summary>Get the jeep going by standing at it.</summary>
+public sealed class UnlockHeistProviderMissionData : UnlockGroundSegmentMissionData
+{
+    public override MissionBase CreateHandler() => new SpawnHeistProviderMission();
+}
+
 /// <summary>Opens the jeep.</summary>
 public sealed class SpawnHeistProviderMission : StandingStationMission;
+
+/// <summary>Free a keeper.</summary>
+public sealed class SaveNPCMissionData : MissionData
+{
+    public required NonCombatNpcData TargetNPC { get; init; }
+
+    public override MissionTypes MissionTypes => MissionTypes.SaveNPC;
+
+    public override MissionBase CreateHandler() => new SaveNPCMission();
+}
 
 /// <summary>Counts the freeing of a keeper.</summary>
 public sealed class SaveNPCMission : MissionBase<SaveNPCMissionData>
@@ -45,6 +77,16 @@ public sealed class SaveNPCMission : MissionBase<SaveNPCMissionData>
     protected override void Hook() => Data.TargetNPC.OnCharacterSaved += IncraseMissionCount;
 
     protected override void Unhook() => Data.TargetNPC.OnCharacterSaved -= IncraseMissionCount;
+}
+
+/// <summary>Claim a batch from the converter.</summary>
+public sealed class ProduceProductMissionData : MissionData
+{
+    public required GroundSegmentData GroundSegmentData { get; init; }
+
+    public override MissionTypes MissionTypes => MissionTypes.ProduceProduct;
+
+    public override MissionBase CreateHandler() => new ProduceProductMission();
 }
 
 /// <summary>Counts each batch claimed from the converter.</summary>

@@ -1,5 +1,13 @@
 namespace TunnelCrew.Game;
 
+/// <summary>Smash the thing that the marker sits on.</summary>
+public sealed class DestroyDamageableMissionData : MissionData
+{
+    public override MissionTypes MissionTypes => MissionTypes.DestroyBreakables;
+
+    public override MissionBase CreateHandler() => new DestroyDamageableMission();
+}
+
 /// <summary>Counts the breaking of the thing that the mission's marker sits on.</summary>
 public sealed class DestroyDamageableMission : MissionBase
 {

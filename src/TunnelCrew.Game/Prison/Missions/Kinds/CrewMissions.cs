@@ -1,5 +1,15 @@
 namespace TunnelCrew.Game;
 
+/// <summary>Hire a crew member.</summary>
+public sealed class UnlockCrewMissionData : MissionData
+{
+    public required CrewCharacterData CrewCharacterData { get; init; }
+
+    public override MissionTypes MissionTypes => MissionTypes.UnlockCrew;
+
+    public override MissionBase CreateHandler() => new UnlockCrewMission();
+}
+
 /// <summary>Counts the moment a member is paid for and their rescue begins.</summary>
 public sealed class UnlockCrewMission : MissionBase<UnlockCrewMissionData>
 {
@@ -20,6 +30,16 @@ public sealed class HireCrewMission : MissionBase<UnlockCrewMissionData>
     protected override void Unhook() => Data.CrewCharacterData.OnUnlock -= IncraseMissionCount;
 }
 
+/// <summary>Free a crew member who has been hired.</summary>
+public sealed class SaveCrewMissionData : MissionData
+{
+    public required CrewCharacterData CrewCharacterData { get; init; }
+
+    public override MissionTypes MissionTypes => MissionTypes.SaveCrew;
+
+    public override MissionBase CreateHandler() => new SaveCrewMission();
+}
+
 /// <summary>Counts the freeing of a member.</summary>
 public sealed class SaveCrewMission : MissionBase<SaveCrewMissionData>
 {
@@ -28,6 +48,16 @@ public sealed class SaveCrewMission : MissionBase<SaveCrewMissionData>
     protected override void Hook() => Data.CrewCharacterData.OnUnlock += IncraseMissionCount;
 
     protected override void Unhook() => Data.CrewCharacterData.OnUnlock -= IncraseMissionCount;
+}
+
+/// <summary>Train a crew member.</summary>
+public sealed class UpgradeCrewMissionData : MissionData
+{
+    public required CrewCharacterData CrewCharacterData { get; init; }
+
+    public override MissionTypes MissionTypes => MissionTypes.UpgradeCrew;
+
+    public override MissionBase CreateHandler() => new UpgradeCrewMission();
 }
 
 /// <summary>Counts each level that a member is trained.</summary>
