@@ -49,8 +49,6 @@ public sealed class Puppeteer(AnimationGraph graph) : Component
             triggers.Add(name);
     }
 
-    public float GetLayerWeight(int layer) => Layers[layer].Weight;
-
     // A weight that is being eased out never quite arrives; the last thousandth is not worth playing a layer for.
     public void SetLayerWeight(int layer, float weight) => Layers[layer].Weight = weight < 0.001f ? 0 : MathF.Min(weight, 1);
 

@@ -28,9 +28,6 @@ public sealed class Track
     public static Track Rotation(string joint, Func<float, Quaternion> at) =>
         new(new(joint, Aspect.Rotation), t => at(t).AsVector4());
 
-    /// <summary>A rotation given as Euler angles in degrees, which may run through whole turns.</summary>
-    public static Track Angles(string joint, Func<float, Vector3> at) => Rotation(joint, t => Rotations.FromEuler(at(t)));
-
     internal Vector4 At(float phase)
     {
         var place = phase * Intervals;

@@ -15,8 +15,6 @@ public sealed class Sound(string name, float seconds, Action<float[]> synthesise
         return buffer;
     });
 
-    public string Name => name;
-
     public float Seconds { get; } = seconds;
 
     public ReadOnlySpan<float> Samples => samples.Value;

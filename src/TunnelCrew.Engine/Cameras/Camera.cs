@@ -46,9 +46,6 @@ public sealed class Camera : Component
         return Transform.Position + Vector3.Transform(seen, Transform.Rotation);
     }
 
-    public Ray ScreenToRay(Vector2 pixel) =>
-        new(Transform.Position, Vector3.Normalize(ScreenToWorld(new Vector3(pixel, 10)) - Transform.Position));
-
     protected override void OnEnabled() => Roster<Camera>.Current.Add(this);
 
     protected override void OnDisabled() => Roster<Camera>.Current.Remove(this);

@@ -17,7 +17,8 @@ public sealed class CameraNoise : Component
             return shot;
         // Sines whose periods share no measure never visibly repeat, and need no dice.
         var phase = Time.UnscaledNow * Profile.Frequency * MathF.Tau;
-        var wave = Strength / 2 * (Vector3.Sin(phase * new Vector3(1, 1.31f, 0.83f)) + Vector3.Cos(phase * new Vector3(1.73f, 0.61f, 2.17f)));
+        var sines = Vector3.Sin(phase * new Vector3(1, 1.31f, 0.83f)) + Vector3.Cos(phase * new Vector3(1.73f, 0.61f, 2.17f));
+        var wave = Strength / 2 * sines;
         return shot with
         {
             Position = shot.Position + Vector3.Transform(wave * Profile.Sway, shot.Rotation),

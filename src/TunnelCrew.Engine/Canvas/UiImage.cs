@@ -13,7 +13,6 @@ public enum UiFit
 public enum UiFill
 {
     Rightwards,
-    Upwards,
 
     /// <summary>Like a clock's hand, from twelve.</summary>
     Clockwise,
@@ -69,13 +68,6 @@ public sealed class UiImage : UiWidget
             if (IsRunning)
                 Enlist();
         }
-    }
-
-    /// <summary>Gives the rectangle the size that the sprite was painted for.</summary>
-    public void ResizeToSprite()
-    {
-        if (Sprite is not null)
-            Rect.Size = Sprite.Size;
     }
 
     protected override void OnEnabled() => Enlist();

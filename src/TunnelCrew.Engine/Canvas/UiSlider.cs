@@ -1,7 +1,7 @@
 namespace TunnelCrew.Engine;
 
 /// <summary>
-/// A value shown as a bar that fills from the left. With a handle the player can drag it; without one it is only a gauge.
+/// A value from 0 up, shown as a bar that fills from the left. With a handle the player can drag it; without one it is only a gauge.
 /// </summary>
 public sealed class UiSlider : UiControl
 {
@@ -13,16 +13,6 @@ public sealed class UiSlider : UiControl
     {
         add => changed = changed - value + value;
         remove => changed -= value;
-    }
-
-    public float Min
-    {
-        get;
-        set
-        {
-            field = value;
-            Value = this.value;
-        }
     }
 
     public float Max
@@ -49,8 +39,8 @@ public sealed class UiSlider : UiControl
         set
         {
             var before = this.value;
-            var wanted = float.IsNaN(value) ? Min : WholeNumbers ? MathF.Round(value) : value;
-            this.value = MathF.Max(Min, MathF.Min(wanted, Max));
+            var wanted = float.IsNaN(value) ? 0 : WholeNumbers ? MathF.Round(value) : value;
+            this.value = MathF.Max(0, MathF.Min(wanted, Max));
             Show();
             if (this.value != before)
                 changed?.Invoke(this.value);
@@ -63,12 +53,12 @@ public sealed class UiSlider : UiControl
 
     /// <summary>The logical pixel to which the handle must be dragged for a value.</summary>
     public Vector2 PixelOf(float wanted) =>
-        Track.LocalToScreen(Track.Area.At(new Vector2(Scalars.InverseLerp(Min, Max, wanted), 0.5f)));
+        Track.LocalToScreen(Track.Area.At(new Vector2(Scalars.InverseLerp(0, Max, wanted), 0.5f)));
 
     internal override void Press(Vector2 pixel) => Drag(pixel);
 
     internal override void Drag(Vector2 pixel) =>
-        Value = float.Lerp(Min, Max, Scalars.InverseLerp(Track.Area.Min.X, Track.Area.Max.X, Track.ScreenToLocal(pixel).X));
+        Value = Max * Scalars.InverseLerp(Track.Area.Min.X, Track.Area.Max.X, Track.ScreenToLocal(pixel).X);
 
     protected override void OnCreated()
     {
@@ -78,7 +68,7 @@ public sealed class UiSlider : UiControl
 
     void Show()
     {
-        var share = Scalars.InverseLerp(Min, Max, value);
+        var share = Scalars.InverseLerp(0, Max, value);
         Fill?.FillAmount = share;
         Handle?.AnchorAt(new Vector2(share, 0.5f));
     }

@@ -13,8 +13,6 @@ public sealed class Joystick(string name) : Component
 
     public event Action? Released;
 
-    public string Name => name;
-
     /// <summary>The drag for a full push, in logical pixels.</summary>
     public float Radius { get; init; } = 120;
 

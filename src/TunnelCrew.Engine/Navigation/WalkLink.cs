@@ -6,10 +6,7 @@ namespace TunnelCrew.Engine;
 /// </summary>
 public sealed class WalkLink : Component
 {
-    /// <summary>One end, in the entity's own space.</summary>
-    public Vector3 Start { get; init; }
-
-    /// <summary>The other end, in the entity's own space.</summary>
+    /// <summary>The far end, in the entity's own space; the near one is its origin.</summary>
     public required Vector3 End { get; init; }
 
     protected override void OnEnabled() => Roster<WalkLink>.Current.Add(this);

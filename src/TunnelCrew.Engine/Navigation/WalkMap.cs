@@ -14,7 +14,7 @@ sealed class WalkMap
             floors.AddRange(surface.LayFloors(obstacles));
         foreach (var link in Roster<WalkLink>.Current)
         {
-            if (Anchor(link.Transform.ToWorld(link.Start)) is { } start && Anchor(link.Transform.ToWorld(link.End)) is { } end)
+            if (Anchor(link.Transform.Position) is { } start && Anchor(link.Transform.ToWorld(link.End)) is { } end)
                 start.Join(end);
         }
     }

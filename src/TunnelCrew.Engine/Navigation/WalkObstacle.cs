@@ -1,13 +1,11 @@
 namespace TunnelCrew.Engine;
 
-/// <summary>A box that paths go round while it is enabled, with no need for another bake. It must not move.</summary>
+/// <summary>A box about its entity that paths go round while it is enabled, with no need for another bake. It must not move.</summary>
 public sealed class WalkObstacle : Component
 {
-    public Vector3 Center { get; init; }
-
     public required Vector3 Size { get; init; }
 
-    internal Bounds Bounds => new Bounds(Center - Size / 2, Center + Size / 2).Transformed(Transform.Matrix);
+    internal Bounds Bounds => new Bounds(-Size / 2, Size / 2).Transformed(Transform.Matrix);
 
     protected override void OnEnabled() => Roster<WalkObstacle>.Current.Add(this);
 

@@ -6,25 +6,25 @@ namespace TunnelCrew.Engine;
 /// </summary>
 public sealed class WalkSurface : Component
 {
+    /// <summary>How far paths keep from walls and drops.</summary>
+    const float WalkerRadius = 0.5f;
+
+    const float WalkerHeight = 1.8f;
+
+    /// <summary>Anything lower than this is walked over, and floors closer in height than this are one floor.</summary>
+    const float StepHeight = 0.3f;
+
+    List<Bounds> slabs = [];
+    List<Bounds> solids = [];
+
     /// <summary>The layers whose colliders can be stood on.</summary>
     public required LayerSet Floors { get; init; }
 
     /// <summary>The layers whose colliders are only ever in the way: nobody is sent to the top of a counter.</summary>
     public LayerSet Walls { get; init; }
 
-    /// <summary>How far paths keep from walls and drops.</summary>
-    public float WalkerRadius { get; init; } = 0.5f;
-
-    public float WalkerHeight { get; init; } = 1.8f;
-
-    /// <summary>Anything lower than this is walked over, and floors closer in height than this are one floor.</summary>
-    public float StepHeight { get; init; } = 0.3f;
-
     /// <summary>A patch of floor that is cut off and has less area than this is nowhere to go.</summary>
     public float SmallestPatch { get; init; } = 1;
-
-    List<Bounds> slabs = [];
-    List<Bounds> solids = [];
 
     /// <summary>Surveys the active solid colliders of the whole scene, inside the call.</summary>
     public void Bake()

@@ -19,8 +19,6 @@ sealed class Tumbler(Body body, TumbleSolver solver) : IMotion
     (Vector3 Position, Quaternion Rotation) previous;
     (Vector3 Position, Quaternion Rotation) shownLocally;
 
-    public Body Body => body;
-
     public RigidBody? Rigid { get; private set; }
 
     public Joint? Joint { get; } = body.Entity.Find<Joint>();

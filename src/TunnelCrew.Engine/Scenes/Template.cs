@@ -16,9 +16,6 @@ public sealed class Template<T>(string name, Func<Entity, T> build) where T : Co
     /// <summary>Makes an instance that stands at a world position before its first hook runs.</summary>
     public T CreateAt(Vector3 position, Transform? parent = null) => Create(parent, position);
 
-    /// <summary>The same recipe seen through a base class, for lists that mix kinds.</summary>
-    public Template<TBase> As<TBase>() where TBase : Component => new(Name, entity => (TBase)(Component)build(entity));
-
     public override string ToString() => Name;
 
     T Create(Transform? parent, Vector3? position) => Construction.Build(() =>

@@ -6,7 +6,8 @@ public sealed class AdsShellTests
     public void The_keys_of_a_platform_are_loaded_once_and_missing_ones_are_no_error()
     {
         var loads = 0;
-        using var game = new TestWorld(assets: new AssetRegistry().Add("AdsData/AdsKeyDataAndroid", () => new AdsData { AdsKey = $"load {++loads}" }));
+        var assets = new AssetRegistry().Add("AdsData/AdsKeyDataAndroid", () => new AdsData { AdsKey = $"load {++loads}" });
+        using var game = new TestWorld(assets: assets);
         var ads = game.Spawn(new AdsManager());
 
         Assert.Equal(("load 1", "load 1"), (ads.AdsDataAndroid?.AdsKey, ads.AdsDataAndroid?.AdsKey));

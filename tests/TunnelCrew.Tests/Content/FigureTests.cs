@@ -128,7 +128,9 @@ public sealed class FigureTests : IDisposable
         Enter(Costumes.Welder);
         foreach (var (trade, events) in new (ClipOverrides, string[])[]
                  {
-                     (ClipSets.Welder, ["CraftStart", "CraftEnd"]), (ClipSets.ToolSmith, ["CraftHit"]), (ClipSets.CrewManager, ["CraftHit"]),
+                     (ClipSets.Welder, ["CraftStart", "CraftEnd"]),
+                     (ClipSets.ToolSmith, ["CraftHit"]),
+                     (ClipSets.CrewManager, ["CraftHit"]),
                  })
         {
             Puppeteer.Overrides = trade;

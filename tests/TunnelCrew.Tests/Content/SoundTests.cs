@@ -9,7 +9,9 @@ public sealed class SoundTests
     {
         var named = typeof(SfxKeyContainer).GetFields().Select(field => (string)field.GetValue(null)!);
 
-        Assert.All([.. named, .. SfxKeyContainer.Efforts, .. SfxKeyContainer.Steps], key => Assert.NotNull(Sounds.Container.GetSfxData(key)));
+        string[] keys = [.. named, .. SfxKeyContainer.Efforts, .. SfxKeyContainer.Steps];
+
+        Assert.All(keys, key => Assert.NotNull(Sounds.Container.GetSfxData(key)));
         Assert.Distinct(Sounds.All.Select(sound => sound.Samples[1000]));
         Assert.Equal(
             [SfxKeyContainer.prison_ambient, SfxKeyContainer.heist_ambient],

@@ -105,7 +105,7 @@ public sealed class AnimationTests : IDisposable
     public void Blended_rotations_go_the_short_way_and_the_heaviest_clip_supplies_the_events()
     {
         static Clip Facing(string name, float yaw) =>
-            new(name, 1, Track.Angles("Arm", _ => new Vector3(0, yaw, 0))) { Events = [new(name, 0)] };
+            new(name, 1, Track.Rotation("Arm", _ => Rotations.Yaw(yaw))) { Events = [new(name, 0)] };
         var turn = new AnimationState("Turn", Facing("Left", -160), Facing("Right", 160))
         {
             Mixer = (_, weights) => (weights[0], weights[1]) = (1, 3),

@@ -114,9 +114,9 @@ public sealed class CanvasTests : IDisposable
         Assert.Equal([Between(0, 0, 50, 200)], Quads());
         Assert.Equal(new Vector2(0.25f, 1), list.Vertices[3].Texel);
 
-        (image.Fit, image.Fill) = (UiFit.Sliced, UiFill.Upwards);
+        image.Fit = UiFit.Sliced;
         var slices = Quads();
-        Assert.Equal((6, Between(0, 0, 10, 10), Between(190, 10, 200, 50)), (slices.Count, slices[0], slices[^1]));
+        Assert.Equal((6, Between(0, 0, 10, 10), Between(10, 190, 50, 200)), (slices.Count, slices[0], slices[^1]));
     }
 
     [Fact]

@@ -132,7 +132,8 @@ public class DiggingTests
     static GridService BuildRow(params (int? Level, int? Station)[] cells)
     {
         var entity = new Entity("Grid");
-        var grid = entity.Add(new GridService { GridParent = entity.Transform, WalkSurface = entity.Add(new WalkSurface { Floors = default }) });
+        var surface = entity.Add(new WalkSurface { Floors = default });
+        var grid = entity.Add(new GridService { GridParent = entity.Transform, WalkSurface = surface });
         grid.Initialize(new EnvironmentActivityService
         {
             GridService = grid,

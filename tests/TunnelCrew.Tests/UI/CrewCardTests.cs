@@ -44,7 +44,8 @@ public sealed class CrewCardTests
     [InlineData(true, true, true, "white skull revive")]
     [InlineData(false, false, true, "white faded lock info", "HEIST BITIR FOR UNLCOK")]
     [InlineData(true, false, true, "white faded lock info", "HEIST BITIR FOR UPGRADE")]
-    public void A_card_offers_the_one_thing_that_is_open_to_its_member(bool isHired, bool isDead, bool isGated, string shown, string? info = null)
+    public void A_card_offers_the_one_thing_that_is_open_to_its_member(
+        bool isHired, bool isDead, bool isGated, string shown, string? info = null)
     {
         using var game = TestGame.InPrison();
         var step = new AILevelStats { RequiredHeist = isGated ? Heists.All[0] : null };

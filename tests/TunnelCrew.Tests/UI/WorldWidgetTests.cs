@@ -8,7 +8,8 @@ public sealed class WorldWidgetTests : IDisposable
         return entity.Add(new RadialDurationBar { Filler = entity.Add<UiImage>() });
     });
 
-    static readonly Template<UISpeechBubble> Bubble = new("Bubble", entity => entity.Add(new UISpeechBubble { SpeechText = entity.Add<UiLabel>() }));
+    static readonly Template<UISpeechBubble> Bubble =
+        new("Bubble", entity => entity.Add(new UISpeechBubble { SpeechText = entity.Add<UiLabel>() }));
 
     readonly TestWorld game = new();
     readonly Camera camera;
@@ -88,7 +89,8 @@ public sealed class WorldWidgetTests : IDisposable
     [InlineData(0, 3000, 5, 0, 864, 90)]
     [InlineData(0, -3000, 5, 0, -864, -90)]
     [InlineData(100, 100, -5, -486, -486, -135)]
-    public void An_arrow_sits_where_the_way_to_its_target_leaves_the_screen(float x, float y, float depth, float atX, float atY, float degrees)
+    public void An_arrow_sits_where_the_way_to_its_target_leaves_the_screen(
+        float x, float y, float depth, float atX, float atY, float degrees)
     {
         var centre = new Vector3(Screen.Size / 2, 0);
         var position = centre + new Vector3(x, y, depth);

@@ -1,13 +1,16 @@
 namespace TunnelCrew.Playtest;
 
-/// <summary>A plain set for galleries: a floor at height 0, a backdrop, and a camera that looks along +z and frames what it is shown.</summary>
+/// <summary>A plain set for galleries: a floor at height 0, a backdrop, and a camera that frames what it is shown.</summary>
 public sealed class Studio
 {
     const float FloorReach = 400;
     const float Margin = 1.08f;
 
     static readonly Mesh Ground = new("Studio floor", () => new MeshData(
-        [new(-FloorReach, 0, -FloorReach), new(-FloorReach, 0, FloorReach), new(FloorReach, 0, FloorReach), new(FloorReach, 0, -FloorReach)],
+        [
+            new(-FloorReach, 0, -FloorReach), new(-FloorReach, 0, FloorReach),
+            new(FloorReach, 0, FloorReach), new(FloorReach, 0, -FloorReach),
+        ],
         [.. Enumerable.Repeat(Vector3.UnitY, 4)],
         [.. Enumerable.Repeat(Color.White, 4)],
         [0, 1, 2, 0, 2, 3]));
@@ -52,7 +55,7 @@ public sealed class Studio
         Frame(all, pitch);
     }
 
-    /// <summary>Hangs meshes in a grid before the backdrop, each scaled to fill its cell, so that small and large can share a sheet.</summary>
+    /// <summary>Hangs meshes in a grid, each scaled to fill its cell, so that small and large can share a sheet.</summary>
     public void Sheet(IEnumerable<Mesh> meshes, int columns = 3, float yaw = 150, float tilt = 20)
     {
         Floor.Enabled = false;

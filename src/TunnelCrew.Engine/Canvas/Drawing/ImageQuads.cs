@@ -61,11 +61,10 @@ static class ImageQuads
     static void AddPiece(UiImage image, in UiBrush brush, Area whole, Area piece, Area texels)
     {
         var shown = piece;
-        if (image.FillAmount < 1 && image.Fill != UiFill.Clockwise)
+        if (image.FillAmount < 1 && image.Fill == UiFill.Rightwards)
         {
-            var axis = image.Fill == UiFill.Rightwards ? 0 : 1;
-            var front = float.Lerp(whole.Min[axis], whole.Max[axis], image.FillAmount);
-            shown = piece with { Max = piece.Max.WithElement(axis, MathF.Min(piece.Max[axis], front)) };
+            var front = float.Lerp(whole.Min.X, whole.Max.X, image.FillAmount);
+            shown = piece with { Max = piece.Max with { X = MathF.Min(piece.Max.X, front) } };
         }
         if (shown.IsEmpty)
             return;

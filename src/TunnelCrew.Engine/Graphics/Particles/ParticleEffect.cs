@@ -13,7 +13,7 @@ public sealed class ParticleEffect(params Emitter[] emitters) : Component
     Vector3 lastPosition;
 
     /// <summary>A one-off effect goes off as soon as it is spawned; one that keeps emitting waits for <see cref="Play"/>.</summary>
-    public bool PlaysWhenEnabled { get; init; } = Array.TrueForAll(emitters, emitter => emitter.Rate == 0);
+    bool PlaysWhenEnabled => Array.TrueForAll(emitters, emitter => emitter.Rate == 0);
 
     /// <summary>True from <see cref="Play"/> until <see cref="Stop"/>, or for a one-off effect until its last speck has gone.</summary>
     public bool IsPlaying { get; private set; }

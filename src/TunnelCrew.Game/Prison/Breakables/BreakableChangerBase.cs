@@ -24,8 +24,11 @@ public sealed class BreakableChangerMaterialChanger : BreakableChangerBase
 
     public required MeshView MeshRenderer { get; init; }
 
-    public override void SetObjectState() =>
-        MeshRenderer.Material = Materials[Math.Clamp(Rounding.HalfToEven((1 - MathF.Max(Health, 0)) * Materials.Count), 0, Materials.Count - 1)];
+    public override void SetObjectState()
+    {
+        var shown = Rounding.HalfToEven((1 - MathF.Max(Health, 0)) * Materials.Count);
+        MeshRenderer.Material = Materials[Math.Clamp(shown, 0, Materials.Count - 1)];
+    }
 }
 
 /// <summary>Shows damage by swapping whole looks, from intact to nearly broken.</summary>

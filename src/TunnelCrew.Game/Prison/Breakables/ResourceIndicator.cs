@@ -68,7 +68,8 @@ public sealed class ResourceIndicator : Component
     {
         if (CurrencyType == CurrencyType.TempCoin)
             HapticService.Current.PlayPreset(HapticPreset.LightImpact);
-        receiver.CharacterIndicatorController.SpawnIndicator<AddResourceIndicator>()?.SetData(CurrencyData, 1, receiver.HitTransform.Position);
+        var label = receiver.CharacterIndicatorController.SpawnIndicator<AddResourceIndicator>();
+        label?.SetData(CurrencyData, 1, receiver.HitTransform.Position);
         CurrencyData.AddCurrency(1);
     }
 

@@ -39,7 +39,8 @@ public sealed class MissionService : ServiceScopeBase<MissionService>
 
     public void AssaignMissionObject(MissionObject missionObject) => missionObjects.Add(missionObject);
 
-    public MissionObject? GetMissionObject(MissionObjectData? data) => missionObjects.Find(marker => marker.ReleatedMissionObjectData == data);
+    public MissionObject? GetMissionObject(MissionObjectData? data) =>
+        missionObjects.Find(marker => marker.ReleatedMissionObjectData == data);
 
     /// <summary>Forgets the last level, as a new one comes up.</summary>
     public void ClearCachedData()

@@ -9,7 +9,8 @@ static class PrisonGuards
     // The player leans on a guard for the whole fight, and seen from the side two figures that touch become one.
     const float ElbowRoom = 0.3f;
 
-    public static CharacterPolice Post(Template<CharacterPolice> template, Transform post, MovementDirections facing, SceneLevelHolder level)
+    public static CharacterPolice Post(
+        Template<CharacterPolice> template, Transform post, MovementDirections facing, SceneLevelHolder level)
     {
         var guard = Pool.Spawn(template, post);
         guard.Transform.LocalPosition = Vector3.Zero;

@@ -94,7 +94,8 @@ public sealed class SaveCrewHandler : Component
         foreach (var post in PolicesTransform)
         {
             var facing = post.Position.X < CrewTransform.Position.X ? MovementDirections.Left : MovementDirections.Right;
-            var officer = PrisonGuards.Post(Dice.Pick(DataBaseManager.ItemContainer.CharacterContainer.CharacterPolices), post, facing, holder);
+            var kind = Dice.Pick(DataBaseManager.ItemContainer.CharacterContainer.CharacterPolices);
+            var officer = PrisonGuards.Post(kind, post, facing, holder);
             officer.OnDie += CheckPoliceCount;
             spawnedPolices.Add(officer);
         }

@@ -19,5 +19,6 @@ public sealed class MenuService : ServiceScopeBase<MenuService>
         CurrentMenu?.Open(delay, duration);
     }
 
-    public void Hide<T>(float? delay = null, float? duration = null) where T : class, IUIPanel => UIService.Current.Hide<T>(delay, duration);
+    public void Hide<T>(float? delay = null, float? duration = null) where T : class, IUIPanel =>
+        UIService.Current.Hide<T>(delay, duration);
 }

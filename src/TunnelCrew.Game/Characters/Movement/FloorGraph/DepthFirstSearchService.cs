@@ -92,7 +92,8 @@ public sealed class DepthFirstSearchService : ServiceScopeBase<DepthFirstSearchS
     {
         var reachable = DFSNodes.FindAll(node => GetPathPositions(Transform.Position, node.Position).Count > 0);
         var edges = reachable
-            .SelectMany(node => adjacencyList.GetValueOrDefault(node, []).Intersect(reachable), (node, next) => (node.Position, next.Position))
+            .SelectMany(node => adjacencyList.GetValueOrDefault(node, []).Intersect(reachable),
+                (node, next) => (node.Position, next.Position))
             .ToList();
         if (edges.Count == 0)
         {
