@@ -46,13 +46,13 @@ public static class FigureGraph
         States =
         [
             new(Idle, BodyClips.Idle) { Speed = OwnTempo },
-            new(Move, [.. BodyClips.Strides]) { Mixer = MixStrides, Speed = Cadence, Behaviour = new SyncAnimationTrigger() },
+            new(Move, [.. BodyClips.Strides]) { Mixer = MixStrides, Speed = Cadence, Action = new SyncAnimationTrigger() },
             new(Climb, BodyClips.Climb, BodyClips.Descend)
             {
                 Speed = p => MathF.Abs(Pedometer.PaceOf(p).Y) / BodyClips.RisePerClimb,
                 Mixer = (p, weights) =>
                 {
-                    weights[0] = Scalars.InverseLerp(-1, 1, Pedometer.PaceOf(p).Y);
+                    weights[0] = Scalars.ShareBetween(-1, 1, Pedometer.PaceOf(p).Y);
                     weights[1] = 1 - weights[0];
                 },
             },
@@ -139,7 +139,7 @@ public static class FigureGraph
         Mixer = (p, weights) =>
         {
             var extreme = MathF.Cos(float.DegreesToRadians(PrisonStance));
-            weights[0] = Scalars.InverseLerp(-extreme, extreme, p.Transform.Forward.X);
+            weights[0] = Scalars.ShareBetween(-extreme, extreme, p.Transform.Forward.X);
             weights[1] = 1 - weights[0];
         },
     };
@@ -172,7 +172,7 @@ public static class FigureGraph
         !p.GetBool(OnStair)
         || (MathF.Abs(Pedometer.PaceOf(p).Y) < 0.3f && (GroundSpeed(p) > 0.6f || p.GetBool(HasAttack)));
 
-    static float RunShare(Puppeteer p) => Scalars.InverseLerp(FastestWalk, SlowestRun, GroundSpeed(p));
+    static float RunShare(Puppeteer p) => Scalars.ShareBetween(FastestWalk, SlowestRun, GroundSpeed(p));
 
     /// <summary>Strides a second. The rules' own tempo keeps the legs lively while a character is only getting under way.</summary>
     static float Cadence(Puppeteer p) => MathF.Max(

@@ -113,7 +113,7 @@ sealed class EffectPass(SpriteTextures textures)
         {
             for (var x = 0; x < picture.Width; x++)
             {
-                var inside = Scalars.InverseLerp(31.5f, 12, Vector2.Distance(new Vector2(x, y), new Vector2(31.5f)));
+                var inside = Scalars.ShareBetween(31.5f, 12, Vector2.Distance(new Vector2(x, y), new Vector2(31.5f)));
                 picture[x, y] = Color.White.WithAlpha(inside * inside * (3 - 2 * inside));
             }
         }

@@ -4,18 +4,18 @@ namespace TunnelCrew.Engine;
 public delegate void ClipMixer(Puppeteer puppeteer, Span<float> weights);
 
 /// <summary>Code that runs when a puppeteer enters a state. It is shared like the graph, so it keeps nothing.</summary>
-public abstract class StateBehaviour
+public abstract class StateAction
 {
-    public abstract void OnStateEnter(Puppeteer puppeteer, StateInfo state, int layer);
+    public abstract void OnEntered(Puppeteer puppeteer, StateProgress state, int layer);
 }
 
 /// <summary>What a layer is playing.</summary>
 /// <param name="Name">The state's name.</param>
-/// <param name="NormalizedTime">Passes made through the clip: 2.5 is half way through the third.</param>
-public readonly record struct StateInfo(string Name, float NormalizedTime)
+/// <param name="Passes">Passes made through the clip: 2.5 is half way through the third.</param>
+public readonly record struct StateProgress(string Name, float Passes)
 {
     /// <summary>How far the current pass of a looping state has got, from 0 to 1.</summary>
-    public float Phase => NormalizedTime % 1;
+    public float Phase => Passes % 1;
 }
 
 /// <summary>
@@ -33,5 +33,5 @@ public sealed class AnimationState(string name, params Clip[] clips)
     /// <summary>How many times faster than authored it plays; 1 when not given.</summary>
     public Func<Puppeteer, float>? Speed { get; init; }
 
-    public StateBehaviour? Behaviour { get; init; }
+    public StateAction? Action { get; init; }
 }

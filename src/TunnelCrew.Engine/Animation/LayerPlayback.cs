@@ -40,13 +40,13 @@ sealed class LayerPlayback
 
     public float Weight { get; set; }
 
-    public StateInfo Info => new(state.Name, (float)passes);
+    public StateProgress Info => new(state.Name, (float)passes);
 
-    public void Enter(string name, float normalizedTime, float fade)
+    public void Enter(string name, float startAt, float fade)
     {
         var index = layer.IndexOf(name);
         state = index >= 0 ? layer.States[index] : throw new ArgumentException($"Layer {number} has no state {name}.", nameof(name));
-        passes = MathF.Max(normalizedTime, 0);
+        passes = MathF.Max(startAt, 0);
         isFresh = true;
         fadeLeft = fadeLength = hasShown ? fade : 0;
         shown.CopyTo(fadingFrom, 0);
@@ -69,7 +69,7 @@ sealed class LayerPlayback
         if (isFresh)
         {
             isFresh = false;
-            state.Behaviour?.OnStateEnter(puppeteer, Info, number);
+            state.Action?.OnEntered(puppeteer, Info, number);
         }
         fadeLeft -= seconds;
         if (state.Clips.Count == 0)

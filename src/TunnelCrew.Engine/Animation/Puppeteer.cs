@@ -52,10 +52,10 @@ public sealed class Puppeteer(AnimationGraph graph) : Component
     // A weight that is being eased out never quite arrives; the last thousandth is not worth playing a layer for.
     public void SetLayerWeight(int layer, float weight) => Layers[layer].Weight = weight < 0.001f ? 0 : MathF.Min(weight, 1);
 
-    public StateInfo StateOf(int layer) => Layers[layer].Info;
+    public StateProgress StateOf(int layer) => Layers[layer].Info;
 
     /// <summary>Cuts to a state, whatever the transitions say.</summary>
-    public void Play(string state, int layer = 0, float normalizedTime = 0) => Layers[layer].Enter(state, normalizedTime, fade: 0);
+    public void Play(string state, int layer = 0, float startAt = 0) => Layers[layer].Enter(state, startAt, fade: 0);
 
     internal bool IsTriggered(string name) => triggers.Contains(name);
 

@@ -23,7 +23,7 @@ public abstract class UiControl : UiWidget
     }
 
     /// <summary>True when a press in the middle of what shows of it would reach it and be answered.</summary>
-    public bool IsReachable => Rect.VisibleBounds is { IsEmpty: false } seen && UiPicker.TopmostAt(seen.Centre) == this && Answers;
+    public bool IsReachable => Rect.VisibleBounds is { IsEmpty: false } seen && UiPicker.TopmostAt(seen.Center) == this && Answers;
 
     internal abstract void Press(Vector2 pixel);
 

@@ -10,14 +10,14 @@ public sealed class UiRect : Component
     Vector2 positionBeforeAttached;
 
     /// <summary>The lower left anchor, as a share of the parent's rectangle.</summary>
-    public Vector2 AnchorMin
+    public Vector2 LowerAnchor
     {
         get;
         set => Change(ref field, value);
     } = new(0.5f);
 
     /// <summary>The upper right anchor. Where the two anchors differ, the rectangle stretches with its parent.</summary>
-    public Vector2 AnchorMax
+    public Vector2 UpperAnchor
     {
         get;
         set => Change(ref field, value);
@@ -110,15 +110,15 @@ public sealed class UiRect : Component
         : Entity.Find<UiCanvas>() is { Space: UiSpace.Screen } ? Screen.SafeArea
         : default;
 
-    Vector2 AnchorSpan => ParentArea.Size * (AnchorMax - AnchorMin);
+    Vector2 AnchorSpan => ParentArea.Size * (UpperAnchor - LowerAnchor);
 
     /// <summary>Pins both anchors to one point of the parent.</summary>
-    public void AnchorAt(Vector2 share) => AnchorMin = AnchorMax = share;
+    public void AnchorAt(Vector2 share) => LowerAnchor = UpperAnchor = share;
 
     /// <summary>Fills the parent, less a margin on each side.</summary>
     public void Stretch(float left = 0, float bottom = 0, float right = 0, float top = 0)
     {
-        (AnchorMin, AnchorMax) = (Vector2.Zero, Vector2.One);
+        (LowerAnchor, UpperAnchor) = (Vector2.Zero, Vector2.One);
         ExtraSize = -new Vector2(left + right, bottom + top);
         AnchoredPosition = new Vector2(left, bottom) + ExtraSize * Pivot;
     }
@@ -141,7 +141,7 @@ public sealed class UiRect : Component
     {
         if (Entity is null)
             return;
-        var point = ParentArea.At(AnchorMin + (AnchorMax - AnchorMin) * Pivot);
+        var point = ParentArea.At(LowerAnchor + (UpperAnchor - LowerAnchor) * Pivot);
         Transform.LocalPosition += new Vector3(point - anchorPoint, 0);
         anchorPoint = point;
 

@@ -17,7 +17,7 @@ public sealed class UiScroll : UiControl
     /// <summary>1 shows the top of the list and 0 its end.</summary>
     public float VerticalPosition
     {
-        get => 1 - Scalars.InverseLerp(0, Range, offset);
+        get => 1 - Scalars.ShareBetween(0, Range, offset);
         set
         {
             Content.Entity.Find<UiStack>()?.Arrange();

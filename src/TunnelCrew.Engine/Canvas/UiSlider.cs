@@ -25,7 +25,7 @@ public sealed class UiSlider : UiControl
         }
     } = 1;
 
-    public bool WholeNumbers { get; set; }
+    public bool MovesInWholeSteps { get; set; }
 
     /// <summary>Shown up to the value.</summary>
     public UiImage? Fill { get; set; }
@@ -39,7 +39,7 @@ public sealed class UiSlider : UiControl
         set
         {
             var before = this.value;
-            var wanted = float.IsNaN(value) ? 0 : WholeNumbers ? MathF.Round(value) : value;
+            var wanted = float.IsNaN(value) ? 0 : MovesInWholeSteps ? MathF.Round(value) : value;
             this.value = MathF.Max(0, MathF.Min(wanted, Max));
             Show();
             if (this.value != before)
@@ -53,12 +53,12 @@ public sealed class UiSlider : UiControl
 
     /// <summary>The logical pixel to which the handle must be dragged for a value.</summary>
     public Vector2 PixelOf(float wanted) =>
-        Track.LocalToScreen(Track.Area.At(new Vector2(Scalars.InverseLerp(0, Max, wanted), 0.5f)));
+        Track.LocalToScreen(Track.Area.At(new Vector2(Scalars.ShareBetween(0, Max, wanted), 0.5f)));
 
     internal override void Press(Vector2 pixel) => Drag(pixel);
 
     internal override void Drag(Vector2 pixel) =>
-        Value = Max * Scalars.InverseLerp(Track.Area.Min.X, Track.Area.Max.X, Track.ScreenToLocal(pixel).X);
+        Value = Max * Scalars.ShareBetween(Track.Area.Min.X, Track.Area.Max.X, Track.ScreenToLocal(pixel).X);
 
     protected override void OnCreated()
     {
@@ -68,7 +68,7 @@ public sealed class UiSlider : UiControl
 
     void Show()
     {
-        var share = Scalars.InverseLerp(0, Max, value);
+        var share = Scalars.ShareBetween(0, Max, value);
         Fill?.FillAmount = share;
         Handle?.AnchorAt(new Vector2(share, 0.5f));
     }

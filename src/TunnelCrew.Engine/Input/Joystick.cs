@@ -28,7 +28,7 @@ public sealed class Joystick(string name) : Component
     public Vector2 Axes { get; private set; }
 
     /// <summary>The logical pixel from which the current drag is measured; none while the pointer is not on the stick.</summary>
-    public Vector2? Centre { get; private set; }
+    public Vector2? Center { get; private set; }
 
     /// <summary>The joystick of that name, enabled or not.</summary>
     public static Joystick? Named(string name) => PerRun<Dictionary<string, Joystick>>.Value.GetValueOrDefault(name).OrNull();
@@ -47,20 +47,20 @@ public sealed class Joystick(string name) : Component
 
     internal void Grab(Vector2 pixel)
     {
-        Centre = pixel;
+        Center = pixel;
         Drag(pixel);
     }
 
     internal void Drag(Vector2 pixel)
     {
-        if (Centre is not { } centre)
+        if (Center is not { } centre)
             return;
         var push = (pixel - centre) / Radius;
         if (push.Length() > 1)
         {
             // The ring trails a long drag, so that turning round never takes more than its width.
             push = Vector2.Normalize(push);
-            Centre = centre = pixel - push * Radius;
+            Center = centre = pixel - push * Radius;
         }
         Ring?.Entity.IsActive = true;
         Ring?.Transform.Position = new Vector3(centre, 0);
@@ -71,13 +71,13 @@ public sealed class Joystick(string name) : Component
     /// <summary>Takes the pointer off the stick; <see cref="FollowKeys"/> then decides whether it is still held.</summary>
     internal void Drop()
     {
-        Centre = null;
+        Center = null;
         Ring?.Entity.IsActive = false;
     }
 
     internal void FollowKeys(Vector2? push)
     {
-        if (Centre is not null)
+        if (Center is not null)
             return;
         if (push is { } axes)
             Hold(axes);

@@ -9,7 +9,7 @@ public readonly record struct Area(Vector2 Min, Vector2 Max)
 
     public float Height => Max.Y - Min.Y;
 
-    public Vector2 Centre => (Min + Max) / 2;
+    public Vector2 Center => (Min + Max) / 2;
 
     public bool IsEmpty => Max.X <= Min.X || Max.Y <= Min.Y;
 

@@ -9,8 +9,8 @@ public static class Scalars
     public static float Lerp(float from, float to, float share) => from + (to - from) * Clamp01(share);
 
     /// <summary>Where a value lies between two ends, from 0 to 1.</summary>
-    public static float InverseLerp(float from, float to, float value) => from == to ? 0 : Clamp01((value - from) / (to - from));
+    public static float ShareBetween(float from, float to, float value) => from == to ? 0 : Clamp01((value - from) / (to - from));
 
     /// <summary>The shortest signed turn between two angles, in degrees.</summary>
-    public static float DeltaAngle(float from, float to) => MathF.IEEERemainder(to - from, 360);
+    public static float ShortestTurn(float from, float to) => MathF.IEEERemainder(to - from, 360);
 }

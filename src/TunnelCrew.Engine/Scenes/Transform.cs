@@ -141,7 +141,7 @@ public sealed class Transform
     }
 
     /// <summary>Moves this among its siblings; on a canvas later siblings are drawn on top.</summary>
-    public void SetSiblingIndex(int index)
+    public void PlaceAmongSiblings(int index)
     {
         if (Parent?.ChildList is not { } siblings)
             return;
@@ -149,7 +149,7 @@ public sealed class Transform
         siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
     }
 
-    public void MoveToLastSibling() => SetSiblingIndex(int.MaxValue);
+    public void BringToFront() => PlaceAmongSiblings(int.MaxValue);
 
     /// <summary>True for the transform itself and for everything below it.</summary>
     public bool IsWithin(Transform ancestor) => this == ancestor || (Parent?.IsWithin(ancestor) ?? false);

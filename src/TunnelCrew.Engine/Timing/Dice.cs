@@ -8,7 +8,7 @@ public static class Dice
     /// <summary>From 0 to 1, both included.</summary>
     public static float Value => Source.Next(Resolution + 1) / (float)Resolution;
 
-    public static Vector3 InsideUnitSphere
+    public static Vector3 PointInBall
     {
         get
         {

@@ -17,11 +17,11 @@ static class Curves
     public static Vector3[] ShakeStops(Vector3 strength, int jerks, float randomness)
     {
         var stops = new Vector3[jerks + 2];
-        var direction = Dice.InsideUnitSphere.Normalized();
+        var direction = Dice.PointInBall.Normalized();
         for (var i = 0; i < jerks; i++)
         {
             stops[i + 1] = direction * strength * (1 - (float)i / jerks);
-            direction = Vector3.Transform(-direction, Rotations.FromEuler(Dice.InsideUnitSphere * randomness));
+            direction = Vector3.Transform(-direction, Rotations.FromEuler(Dice.PointInBall * randomness));
         }
         return stops;
     }

@@ -79,7 +79,7 @@ public static class TransformTweens
 
     static Func<Vector3, float, Vector3> Turn(Vector3 to, bool fullTurns) => (from, t) => from + t * (fullTurns
         ? to - from
-        : new Vector3(Scalars.DeltaAngle(from.X, to.X), Scalars.DeltaAngle(from.Y, to.Y), Scalars.DeltaAngle(from.Z, to.Z)));
+        : new Vector3(Scalars.ShortestTurn(from.X, to.X), Scalars.ShortestTurn(from.Y, to.Y), Scalars.ShortestTurn(from.Z, to.Z)));
 
     static Func<Vector3, float, Vector3> Shaking(Vector3 strength, int jerks, float randomness)
     {

@@ -133,17 +133,17 @@ public sealed class AnimationTests : IDisposable
     }
 
     [Fact]
-    public void A_behaviour_can_bring_another_layer_into_step()
+    public void A_states_action_can_bring_another_layer_into_step()
     {
         var figure = Figure(
-            new AnimationLayer { States = [new("Idle"), new("Walk", Swing) { Behaviour = new Follow() }] },
+            new AnimationLayer { States = [new("Idle"), new("Walk", Swing) { Action = new Follow() }] },
             new AnimationLayer { States = [new("Walk", Swing)] });
         world.Run(0.3f);
 
         figure.Play("Walk", 0, 0.25f);
         world.Run(0.1f);
 
-        Assert.Equal(0.45f, figure.StateOf(0).NormalizedTime, 0.001f);
+        Assert.Equal(0.45f, figure.StateOf(0).Passes, 0.001f);
         Assert.Equal(figure.StateOf(0), figure.StateOf(1));
     }
 
@@ -231,9 +231,9 @@ public sealed class AnimationTests : IDisposable
         }
     }
 
-    sealed class Follow : StateBehaviour
+    sealed class Follow : StateAction
     {
-        public override void OnStateEnter(Puppeteer puppeteer, StateInfo state, int layer) =>
-            puppeteer.Play(state.Name, layer + 1, state.NormalizedTime);
+        public override void OnEntered(Puppeteer puppeteer, StateProgress state, int layer) =>
+            puppeteer.Play(state.Name, layer + 1, state.Passes);
     }
 }

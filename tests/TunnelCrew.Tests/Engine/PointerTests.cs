@@ -42,7 +42,7 @@ public sealed class PointerTests : IDisposable
             "inactive" => () => layer.Hidden(),
             "shrunk away" => () => layer.Transform.LocalScale = Vector3.Zero,
             "clipped" => () => top.Transform.SetParent(layer.Box(100, 100).At(0, 500).Clipping().Transform),
-            "sent back" => () => layer.Transform.SetSiblingIndex(0),
+            "sent back" => () => layer.Transform.PlaceAmongSiblings(0),
             "higher canvas" => () => Button(new Entity("Higher").ScreenCanvas(order: 1), "higher"),
             _ => () => Button(new Entity("Lower").ScreenCanvas(order: -1), "lower"),
         };
@@ -126,14 +126,14 @@ public sealed class PointerTests : IDisposable
     public void A_slider_follows_the_pointer_in_whole_steps_and_stays_in_its_range()
     {
         var slider = screen.Slider(600).Tilted(30);
-        (slider.Max, slider.WholeNumbers) = (66, true);
+        (slider.Max, slider.MovesInWholeSteps) = (66, true);
         var last = 0f;
         slider.Changed += value => last = value;
 
         Thumb.Slide(slider, 41.3f);
         world.Step();
         Assert.Equal((41, 41), (slider.Value, last));
-        Assert.Equal(0, Vector2.Distance(slider.PixelOf(41), slider.Handle!.ScreenBounds.Centre), 0.01f);
+        Assert.Equal(0, Vector2.Distance(slider.PixelOf(41), slider.Handle!.ScreenBounds.Center), 0.01f);
 
         Thumb.Drag(Middle, new Vector2(5000, 1500));
         world.Step();
@@ -150,10 +150,10 @@ public sealed class PointerTests : IDisposable
         world.Step();
         Assert.False(Thumb.Tap(rows[^1]));
 
-        var start = rows[1].Rect.ScreenBounds.Centre;
+        var start = rows[1].Rect.ScreenBounds.Center;
         Thumb.Drag(start, start + new Vector2(0, 100));
         world.Step();
-        Assert.Equal(start.Y + 100, rows[1].Rect.ScreenBounds.Centre.Y, 0.01f);
+        Assert.Equal(start.Y + 100, rows[1].Rect.ScreenBounds.Center.Y, 0.01f);
 
         Pointer.Scroll(Middle, -50);
         world.Step();

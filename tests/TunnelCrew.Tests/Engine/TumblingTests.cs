@@ -78,7 +78,7 @@ public sealed class TumblingTests
         Floor();
         WallAt(2);
         for (var i = 0; i < 8; i++)
-            Figure(Dice.InsideUnitSphere.Flat(), BodyLocks.Y).Walk(Dice.InsideUnitSphere * 2);
+            Figure(Dice.PointInBall.Flat(), BodyLocks.Y).Walk(Dice.PointInBall * 2);
         for (var i = 0; i < 3; i++)
         {
             Collapse(Ragdoll(world), new(50, 50, Dice.Range(-10, 10)));

@@ -34,7 +34,7 @@ public sealed class WorldTests
         static string Throws(int seed)
         {
             using var world = new TestWorld(new Platform { Seed = seed });
-            return $"{Dice.Value} {Dice.InsideUnitSphere} {Dice.NewGuid()} {string.Concat(Dice.Shuffled("abcdefgh"))}";
+            return $"{Dice.Value} {Dice.PointInBall} {Dice.NewGuid()} {string.Concat(Dice.Shuffled("abcdefgh"))}";
         }
 
         Assert.Equal(Throws(1), Throws(1));

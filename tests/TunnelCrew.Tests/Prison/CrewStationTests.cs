@@ -99,7 +99,7 @@ public class CrewStationTests
     }
 
     static bool IsCentred(Component thing) =>
-        Vector2.Distance(Camera.Main!.WorldToScreen(thing.Transform.Position).AsVector2(), Screen.SafeArea.Centre) < 300;
+        Vector2.Distance(Camera.Main!.WorldToScreen(thing.Transform.Position).AsVector2(), Screen.SafeArea.Center) < 300;
 
     static IEnumerable<CrewCharacterData> Captives(TestGame game) =>
         game.Prison.Entity.FindAllInChildren<SaveCrewHandler>()

@@ -63,7 +63,7 @@ public sealed class OpeningScreensTests
         using var game = TestGame.InPrison(platform: new Platform { IsNetworkReachable = () => isOnline });
         var banner = Stage.Find<InternetConnectController>()!.NoConnectionObject.Get<UiRect>();
         Legibility.Check(banner);
-        Assert.Null(UiPicker.TopmostAt(banner.ScreenBounds.Centre));
+        Assert.Null(UiPicker.TopmostAt(banner.ScreenBounds.Center));
 
         isOnline = true;
         game.RunUntil(() => !banner.IsVisible, limit: 1);

@@ -61,7 +61,7 @@ public sealed class PanelTests : IDisposable
             World.Run(0.5f);
         }
 
-        var middle = panel.Entity.GetInChildren<UiButton>().Rect.ScreenBounds.Centre;
+        var middle = panel.Entity.GetInChildren<UiButton>().Rect.ScreenBounds.Center;
         Pointer.Press(middle);
         Pointer.Release(middle);
         World.Step(2);

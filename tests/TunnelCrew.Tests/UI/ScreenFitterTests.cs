@@ -30,7 +30,7 @@ public sealed class ScreenFitterTests : IDisposable
     public void A_widget_hangs_its_offset_below_the_top_of_the_screen()
     {
         var bounds = Fit(new ScreenUpPositionHelper { YOffset = 30 }, new Vector2(200, 100)).ScreenBounds;
-        Assert.Equal((540f, 1890f), (bounds.Centre.X, bounds.Max.Y));
+        Assert.Equal((540f, 1890f), (bounds.Center.X, bounds.Max.Y));
     }
 
     [Fact]

@@ -20,7 +20,7 @@ sealed class Monkey(Playthrough game, Random random, Tally tally)
                 break;
             case 5:
                 Pointer.Scroll(AnyPixel, random.Next(-5, 6));
-                Pointer.Press(AnyControl()?.Rect.VisibleBounds.Centre ?? AnyPixel);
+                Pointer.Press(AnyControl()?.Rect.VisibleBounds.Center ?? AnyPixel);
                 Linger(0.2f);
                 Pointer.Move(AnyPixel);
                 Linger(0.2f);

@@ -19,7 +19,7 @@ public static class Thumb
     {
         if (!control.IsReachable)
             return false;
-        Tap(control.Rect.VisibleBounds.Centre);
+        Tap(control.Rect.VisibleBounds.Center);
         return true;
     }
 
@@ -28,7 +28,7 @@ public static class Thumb
     {
         if (!slider.IsReachable)
             return false;
-        Drag(slider.Rect.VisibleBounds.Centre, slider.PixelOf(value));
+        Drag(slider.Rect.VisibleBounds.Center, slider.PixelOf(value));
         return true;
     }
 
@@ -44,7 +44,7 @@ public static class Thumb
     /// </summary>
     public static bool Push(Joystick stick, Vector2 push)
     {
-        if (!stick.IsRunning || (stick.Centre ?? PressOnFreeSpot()) is not { } centre)
+        if (!stick.IsRunning || (stick.Center ?? PressOnFreeSpot()) is not { } centre)
             return false;
         Pointer.Move(centre + (push.Length() > 1 ? push.Normalized() : push) * stick.Radius);
         return true;

@@ -57,8 +57,8 @@ public sealed class IconPainter
             return color;
         normal = Vector3.Normalize(normal);
         var facing = Vector3.Dot(normal, ToKeyLight);
-        var bands = 0.45f * Scalars.InverseLerp(-0.05f, 0.2f, facing) + 0.3f * Scalars.InverseLerp(0.35f, 0.55f, facing);
-        var glint = 0.2f * Scalars.InverseLerp(0.95f, 0.985f, Vector3.Dot(normal, ToGlint));
+        var bands = 0.45f * Scalars.ShareBetween(-0.05f, 0.2f, facing) + 0.3f * Scalars.ShareBetween(0.35f, 0.55f, facing);
+        var glint = 0.2f * Scalars.ShareBetween(0.95f, 0.985f, Vector3.Dot(normal, ToGlint));
         var light = Vector4.Lerp(FillLight, KeyLight, bands + 0.25f * Scalars.Clamp01(facing));
         return Vector4.Min(color * light + new Vector4(glint), Vector4.One);
     }

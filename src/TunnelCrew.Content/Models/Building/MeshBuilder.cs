@@ -86,7 +86,7 @@ public sealed partial class MeshBuilder
         for (var i = 0; i < colors.Count; i++)
         {
             if (normals[i] != Vector3.Zero)
-                colors[i] = colors[i].InShade(depth * Scalars.InverseLerp((float)height, 0, positions[i].Y));
+                colors[i] = colors[i].InShade(depth * Scalars.ShareBetween((float)height, 0, positions[i].Y));
         }
         return this;
     }
@@ -124,7 +124,7 @@ public sealed partial class MeshBuilder
         var bounds = Bounds.Around(CollectionsMarshal.AsSpan(positions)[start.Vertex..]);
         for (var i = start.Vertex; i < positions.Count; i++)
         {
-            colors[i] = Color.Lerp(paint.Top, paint.Bottom, Scalars.InverseLerp(bounds.Max.Y, bounds.Min.Y, positions[i].Y));
+            colors[i] = Color.Lerp(paint.Top, paint.Bottom, Scalars.ShareBetween(bounds.Max.Y, bounds.Min.Y, positions[i].Y));
             if (paint.Glows)
                 normals[i] = Vector3.Zero;
         }

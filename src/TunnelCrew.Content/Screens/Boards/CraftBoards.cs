@@ -97,7 +97,7 @@ public static class CraftBoards
         var tokens = deal.Pill(Icons.Token, "0", 210);
         frame.Note("Slide to choose how many", 28).Sized(600, 40).Pin(Anchor.Top, y: 152);
         var slider = frame.Slider(580, Palette.Purple).Pin(Anchor.Top, y: 190);
-        slider.WholeNumbers = true;
+        slider.MovesInWholeSteps = true;
         return face.Entity.Add(new ConverterSubPanelActive
         {
             CoinCountText = coins.Caption,

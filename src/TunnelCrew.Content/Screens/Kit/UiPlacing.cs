@@ -32,7 +32,7 @@ public static class UiPlacing
         /// <summary>Gives it a size of its own, whatever its parent's.</summary>
         public T Sized(float width, float height) => widget.Placed(rect =>
         {
-            rect.AnchorAt((rect.AnchorMin + rect.AnchorMax) / 2);
+            rect.AnchorAt((rect.LowerAnchor + rect.UpperAnchor) / 2);
             rect.Size = new Vector2(width, height);
         });
 

@@ -146,7 +146,7 @@ public static class UiSurfaces
             var top = block.Shape(color.Lighter(0.04f), radius - Line).Inset(Line, Line + thickness, Line, Line);
             top.Shade = SoftShade;
             var gloss = top.Shape(Color.White.WithAlpha(0.36f), radius - Line - 6).Inset(8, 0, 8, 6);
-            gloss.Rect.AnchorMin = new Vector2(0, 0.52f);
+            gloss.Rect.LowerAnchor = new Vector2(0, 0.52f);
             gloss.Shade = Color.White.WithAlpha(0.25f);
             return top;
         }

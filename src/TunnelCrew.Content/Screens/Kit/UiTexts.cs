@@ -39,7 +39,7 @@ public static class UiTexts
     {
         (label.Color, label.OutlineColor) = (color ?? Palette.UiText, Palette.UiOutline);
         // Big letters would look bloated with the outline that small ones need.
-        label.Outline = float.Lerp(0.115f, 0.08f, Scalars.InverseLerp(36, 110, label.FontSize));
+        label.Outline = float.Lerp(0.115f, 0.08f, Scalars.ShareBetween(36, 110, label.FontSize));
         label.Drop = 0.07f;
         return label;
     }

@@ -24,7 +24,7 @@ static class ImageQuads
         else
         {
             if (image.Fit == UiFit.Contain)
-                area = Area.Around(area.Centre, sprite.Size * Smaller(area.Size / sprite.Size));
+                area = Area.Around(area.Center, sprite.Size * Smaller(area.Size / sprite.Size));
             AddPiece(image, brush, area, area, new Area(Vector2.Zero, Vector2.One));
         }
     }
@@ -78,7 +78,7 @@ static class ImageQuads
             Shape = new Vector4(whole.Size / 2, MathF.Min(image.CornerRadius, Smaller(whole.Size) / 2), image.BorderWidth),
             Style = new Vector2(image.Softness, image.FillAmount),
         };
-        var points = new Area(shown.Min - whole.Centre, shown.Max - whole.Centre);
+        var points = new Area(shown.Min - whole.Center, shown.Max - whole.Center);
         var corners = brush.Quad(shown, points, texels with { Max = texels.At(shown.Size / piece.Size) }, shared, paint);
         foreach (ref var corner in corners)
         {

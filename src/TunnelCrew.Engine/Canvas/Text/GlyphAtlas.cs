@@ -63,7 +63,7 @@ public sealed class GlyphAtlas
             for (var x = 0; x < width; x++)
             {
                 var depth = DepthInside(box.Min + new Vector2(x + 0.5f, y + 0.5f) / TexelsPerEm, outline);
-                distances[(place.Y + y) * Side + place.X + x] = (byte)MathF.Round(255 * Scalars.InverseLerp(-Reach, Reach, depth));
+                distances[(place.Y + y) * Side + place.X + x] = (byte)MathF.Round(255 * Scalars.ShareBetween(-Reach, Reach, depth));
             }
         }
         var (corner, size) = (new Vector2(place.X, place.Y), new Vector2(width, height));

@@ -20,7 +20,7 @@ public readonly record struct Envelope(float Start, float FullAt, float FullUnti
     public float At(float share)
     {
         if (share >= FullAt)
-            return Scalars.Lerp(1, End, Scalars.InverseLerp(FullUntil, 1, share));
+            return Scalars.Lerp(1, End, Scalars.ShareBetween(FullUntil, 1, share));
         var left = 1 - share / FullAt;
         return Scalars.Lerp(1, Start, left * left);
     }

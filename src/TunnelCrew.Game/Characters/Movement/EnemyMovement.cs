@@ -8,6 +8,6 @@ public sealed class EnemyMovement : CombatCharacterMovement
     public override Vector3? GetRandomHeistReachablePosition()
     {
         var home = ((CharacterEnemy)Owner).SpawnedHeistChunk?.Transform ?? Transform;
-        return FindNearestPointOnNavMesh(home.Position + Dice.InsideUnitSphere.Flat() * WanderRadius, float.PositiveInfinity);
+        return FindNearestPointOnNavMesh(home.Position + Dice.PointInBall.Flat() * WanderRadius, float.PositiveInfinity);
     }
 }

@@ -74,7 +74,7 @@ public sealed class HeistChunk : Component
         for (var i = 0; i < difficulty.HeistMapData.EachChunkEnemyCount; i++)
         {
             var template = Dice.Pick(items.CharacterContainer.CharacterEnemies);
-            var enemy = template.CreateAt((Dice.Pick(SpawnAreas).Position + Dice.InsideUnitSphere * SpawnRadius).Flat());
+            var enemy = template.CreateAt((Dice.Pick(SpawnAreas).Position + Dice.PointInBall * SpawnRadius).Flat());
             enemy.Initialize();
             if (Dice.Value < HatChance && items.DroppableHats.Count > 0)
                 enemy.EquipHat(Dice.Pick(items.DroppableHats));

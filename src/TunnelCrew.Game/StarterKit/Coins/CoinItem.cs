@@ -49,6 +49,6 @@ public sealed class CoinItem
     void Show(Func<float> amount, float scaleTime)
     {
         CoinUpdateAnimation(() => CoinAmountText.Text = TextOf(amount()), scaleTime);
-        Transform.SetSiblingIndex(0);
+        Transform.PlaceAmongSiblings(0);
     }
 }

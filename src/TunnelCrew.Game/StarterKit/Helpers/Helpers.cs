@@ -90,7 +90,7 @@ public static class Helpers
         if (!anim.IsAlive)
             return;
         await task;
-        await Runner.Instance.After(Wait.Until(() => !anim.IsAlive || anim.StateOf(0).NormalizedTime > share));
+        await Runner.Instance.After(Wait.Until(() => !anim.IsAlive || anim.StateOf(0).Passes > share));
     }
 
     /// <summary>Owns the waits that have no component of their own, or that must outlive it.</summary>

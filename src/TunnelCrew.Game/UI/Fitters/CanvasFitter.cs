@@ -35,6 +35,6 @@ public sealed class ScreenUpPositionHelper : CanvasFitter
     protected override void Fit(UiRect rect, UiCanvas canvas)
     {
         var safe = Screen.SafeArea;
-        Transform.Position = new Vector3(safe.Centre.X, safe.Max.Y - rect.Height / 2 * canvas.Transform.LocalScale.X - YOffset, 0);
+        Transform.Position = new Vector3(safe.Center.X, safe.Max.Y - rect.Height / 2 * canvas.Transform.LocalScale.X - YOffset, 0);
     }
 }

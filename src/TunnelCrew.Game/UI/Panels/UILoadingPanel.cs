@@ -5,7 +5,7 @@ public sealed class UILoadingPanel : BasePanel
 {
     public ProgressBar? ProgressBar => field ??= Entity.FindInChildren<ProgressBar>();
 
-    protected override void PreOpen() => Transform.MoveToLastSibling();
+    protected override void PreOpen() => Transform.BringToFront();
 
-    protected override void PostClose() => Transform.MoveToLastSibling();
+    protected override void PostClose() => Transform.BringToFront();
 }

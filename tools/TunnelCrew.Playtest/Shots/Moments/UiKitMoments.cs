@@ -48,7 +48,7 @@ static class UiKitMoments
         shoot.Step();
         Thumb.Slide(slider, 0.6f);
         list.VerticalPosition = 0.85f;
-        Pointer.Press(pressed.Rect.ScreenBounds.Centre);
+        Pointer.Press(pressed.Rect.ScreenBounds.Center);
         shoot.Step();
         shoot.Snap();
     }

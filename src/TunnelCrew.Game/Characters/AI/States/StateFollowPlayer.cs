@@ -22,7 +22,7 @@ public sealed class StateFollowPlayer(CharacterPolice police) : BaseState(police
         if (timer > MoveTimeSamePoint)
         {
             timer = 0;
-            targetPosition = (player.Transform.Position + Dice.InsideUnitSphere * Spread).Flat();
+            targetPosition = (player.Transform.Position + Dice.PointInBall * Spread).Flat();
         }
 
         if (Vector3.Distance(police.Transform.Position, player.Transform.Position) > CloseEnough)
