@@ -47,6 +47,28 @@ public class LadderTests
         Assert.Equal(climbs, MathF.Abs(game.Player.Transform.Position.Y - GroundPlan.HeightOf(1)) > 0.1f);
     }
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 0)]
+    public void A_climbers_feet_stand_still_on_the_rungs_between_steps(int from, int to)
+    {
+        using var game = TestGame.InPrison(() => Progress.ReadyFor(Heists.Museum));
+        var (ladder, body) = (GroundPlan.LadderTo(1), game.Player.Transform);
+        var feet = game.Player.Entity.SelfAndDescendants().Where(part => part.Name.Contains("Foot", StringComparison.Ordinal)).ToList();
+        game.GoTo(new Place(ladder, from));
+        List<float[]> heights = [];
+        game.Stepped += () =>
+        {
+            if (body.Position.Y is < -0.8f and > -2.2f)
+                heights.Add([.. feet.Select(foot => foot.Transform.Position.Y)]);
+        };
+        game.GoTo(new Place(ladder, to));
+
+        var slips = heights.Zip(heights.Skip(1), (before, after) => before.Zip(after, (a, b) => MathF.Abs(a - b)).Min()).ToList();
+        var climbed = Inmate.Data.MovementSpeedPrison * game.FrameSeconds;
+        Assert.InRange(slips.Count(slip => slip < climbed / 5) / (float)slips.Count, 0.3f, 1);
+    }
+
     [Fact]
     public void Stacked_ladders_are_one_climb_and_hold_the_player_wherever_he_stops()
     {

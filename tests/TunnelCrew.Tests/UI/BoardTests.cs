@@ -39,6 +39,20 @@ public class BoardTests
     }
 
     [Fact]
+    public void A_sign_is_for_a_player_beside_its_station_and_not_for_one_on_the_floor_below()
+    {
+        using var game = TestGame.InPrison(() => Progress.ReadyFor(Heists.Museum));
+        var jeep = game.Station(Stations.Jeep);
+        var (words, beside) = (jeep.Entity.GetInChildren<StationSign>().Words, Place.Of(jeep).X + 2.2f);
+        foreach (var floor in (int[])[0, 1])
+        {
+            game.GoTo(new Place(beside, floor));
+            game.Run(2);
+            Assert.Equal(floor == 0, words.Rect.IsVisible);
+        }
+    }
+
+    [Fact]
     public void An_inmate_never_talks_over_a_board()
     {
         using var game = TestGame.InPrison(() => Progress.UpTo<UpgradeToolMissionData>());

@@ -74,7 +74,7 @@ public static partial class Models
     public static readonly Mesh FairCloud = Model(b => b.Each(4, (_, i) =>
     {
         double[] radii = [0.9, 1.5, 1.2, 0.8];
-        b.Polygon(Horizon.Lighter(0.5f).FadingTo(Cloud).Glowing(), (1.3 * i - 2, 0, -0.02 * i), Outlines.Arc(radii[i], 0, 180, 8));
+        b.Polygon(Horizon.Lighter(0.5f).FadingTo(Cloud).Glowing(), (1.3 * i - 2, 0, -0.02 * i), Outlines.Arc(radii[i], 0, 180, 14));
     }));
 
     /// <summary>The cage against which a crew member is held, with a number over it.</summary>

@@ -3,7 +3,6 @@ namespace TunnelCrew.Content;
 /// <summary>What a station shows while its controls are away: a padlock while it is buried, later a tag for whoever is near.</summary>
 public sealed class StationSign : Component
 {
-    /// <summary>From any farther along the floor, the edge of the screen would cut the tag.</summary>
     const float ReadingDistance = 2.9f;
 
     const float FadeSeconds = 0.15f;
@@ -25,6 +24,9 @@ public sealed class StationSign : Component
         Prison.CharacterPlayer is { IsAlive: true } player
         && MathF.Abs(player.Transform.Position.X - Transform.Position.X) < ReadingDistance
         && MathF.Abs(player.Transform.Position.Y - Station.Transform.Position.Y) < 1;
+
+    // The camera trails a running player, so being near is not enough.
+    bool IsTagOnScreen => Screen.SafeArea.Contains(Tag.Entity.Get<UiRect>().ScreenBounds);
 
     /// <summary>Gives a board its passive face.</summary>
     public static T Hang<T>(UiCanvas board, Sprite emblem, string invitation) where T : SubPanelBase, new()
@@ -66,7 +68,7 @@ public sealed class StationSign : Component
         var status = Station.Status;
         Teaser.IsActive = status == StationStatus.Buried && !Station.IsPlayerInside;
         var isDialTurning = status == StationStatus.Openable && Station.IsPlayerInside;
-        var isWanted = status != StationStatus.Buried && !isDialTurning && IsPlayerNear;
+        var isWanted = status != StationStatus.Buried && !isDialTurning && IsPlayerNear && IsTagOnScreen;
         Tag.Alpha = Scalars.Clamp01(Tag.Alpha + (isWanted ? 1 : -1) * Time.Delta / FadeSeconds);
         Words.Text = WordsFor(status, Station.IsPlayerInside);
     }
