@@ -110,7 +110,7 @@ public static class Popups
 
     static Showcase ShowOff(UiCanvas screen, Color ribbon)
     {
-        screen.Shape(UiOutline.WithAlpha(0.7f));
+        screen.Shape(UiOutline.WithAlpha(0.8f));
         var stage = screen.Box(800, 960, "Showcase").At(0, 60);
         var glow = stage.Icon(Glyphs.Rays, 860, Yellow).At(0, 110);
         var picture = stage.Icon(null, 400).At(0, 110);

@@ -15,7 +15,6 @@ public static class Boards
     public static UiCanvas Hang(Entity room)
     {
         var board = room.WorldCanvas(new(0, HeightAboveFloor, 0), Width, height: 0, Pixel);
-        board.Entity.Add<UiGroup>();
         board.Entity.Add<BoardManners>();
         return board;
     }

@@ -119,7 +119,7 @@ static class StationMoments
     static void Yard(Playthrough game, Action<string> snap)
     {
         var (graveyard, jeep) = (game.Station<GroundSegmentGraveyard>(), game.Station<GroundSegmentHeistProvider>());
-        game.GoTo(Beside(jeep, 3.5f));
+        game.GoTo(Beside(jeep, 2.2f));
         snap("1-locked");
         game.GoTo(Place.Of(graveyard));
         game.Run(1);
@@ -130,7 +130,7 @@ static class StationMoments
         game.Unlock(jeep);
         game.Run(4);
         snap("4-jeep");
-        game.GoTo(Beside(jeep, 3.5f));
+        game.GoTo(Beside(jeep, 2.2f));
         snap("5-passive");
         Crew.Knuckles.HasDeath = true;
         game.Visit<HeistProviderSubPanelActive>(jeep);
@@ -158,6 +158,8 @@ static class StationMoments
         snap("c-ready");
         game.Claim(crafter);
         snap("d-claimed");
+        game.Run(2);
+        game.WatchCutaway();
         game.Run(2);
         snap("e-after");
     }
