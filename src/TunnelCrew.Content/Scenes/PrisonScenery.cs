@@ -140,7 +140,8 @@ public static class PrisonScenery
     {
         var open = floor <= GroundPlan.Floors ? GroundPlan.SpanOf(floor) : default;
         return Split(-Reach, open.Left).Concat(Split(open.Right, Reach)).Select((block, i) =>
-            (Models.Bedrock(floor, block.Middle, block.Width, seed: floor * 17 + i), new Vector3(block.Middle, GroundPlan.HeightOf(floor), 0)));
+            (Models.Bedrock(floor, block.Middle, block.Width, seed: floor * 17 + i),
+                new Vector3(block.Middle, GroundPlan.HeightOf(floor), 0)));
     }
 
     static (float Left, float Right)[] Widened(IReadOnlyList<(float Left, float Right)> slabs) =>

@@ -33,7 +33,7 @@ public sealed class LabelTests
     }
 
     [Fact]
-    public void Every_tool_and_weapon_fits_its_offer_and_its_popup_at_every_level_with_or_without_the_means()
+    public void Every_tool_and_weapon_fits_its_offer_and_its_popup_at_every_level()
     {
         using var game = TestGame.InPrison(() => Progress.UpTo<UpgradeWeaponMissionData>());
         var popups = game.Service<PopupService>();

@@ -7,7 +7,7 @@ sealed class BoardManners : Component
 
     UiGroup Group => field ??= Entity.Get<UiGroup>();
 
-    CameraService CameraService => field = field.OrNull() ?? ServiceProvider.GetService<CameraService>()!;
+    VirtualCamera? Cutaway => field ??= CameraService.Current.GetCamera(CameraTypes.FocusCamera);
 
     UiCanvas Canvas => field ??= Entity.Get<UiCanvas>();
 
@@ -22,7 +22,7 @@ sealed class BoardManners : Component
         Pin.NeedBoxIndicator = !Station.IsPlayerInside;
 
         // Left open, a board would poke into the picture while the camera shows something else.
-        var isCameraAway = CameraService.ActiveVirtualCamera == CameraService.GetCamera(CameraTypes.FocusCamera);
+        var isCameraAway = Cutaway is { Enabled: true };
         Group.Alpha = Scalars.Clamp01(Group.Alpha + (isCameraAway && Station.IsPlayerInside ? -1 : 1) * Time.Delta / FadeSeconds);
     }
 }

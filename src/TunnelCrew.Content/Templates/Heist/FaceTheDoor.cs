@@ -1,6 +1,6 @@
 namespace TunnelCrew.Content;
 
-/// <summary>Turns the gang to the job as they arrive; everyone starts out posed for the prison's camera, with their backs to it.</summary>
+/// <summary>Turns the gang to the door as they arrive, since everyone starts out posed for the prison's camera.</summary>
 sealed class FaceTheDoor(HeistLevelHolder heist) : Component
 {
     protected override void OnLateFrame()
