@@ -13,6 +13,7 @@ static class Program
         new("kill", "[--times N] [--lanes N]", "Kills the game as it saves, and checks each relaunch.", KillCommand.Run),
         new("spoil", "[--only PREFIX]", "Plays with nonsense under each saved key in turn.", SpoilCommand.Run),
         new("sounds", "--out DIR", "Saves every sound as a WAV file and lists how loud it is.", SoundsCommand.Run),
+        new("bench", "", "Measures frame time, allocation and memory in the real window.", BenchCommand.Run),
     ];
 
     static int Main(string[] arguments)

@@ -5,7 +5,7 @@ using Raylib_cs;
 namespace TunnelCrew.Desktop;
 
 /// <summary>Says what is missing when no window can be opened, where the library alone would crash.</summary>
-static class DisplayCheck
+public static class DisplayCheck
 {
     const string NoDisplay = "Tunnel Crew needs a display to open its window on, and none could be reached.";
     const string NoOpenGl = "Tunnel Crew needs OpenGL 3.3, which the graphics driver of this display does not offer.";

@@ -18,7 +18,7 @@ public abstract class Stepper
         for (var i = 0; i < frames; i++)
         {
             (World.Current.Platform.Clock as ManualClock)?.Advance(FrameSeconds);
-            World.Current.Step(FrameSeconds);
+            StepWorld();
             Seconds += FrameSeconds;
             Stepped?.Invoke();
         }
@@ -48,4 +48,6 @@ public abstract class Stepper
 
     /// <summary>Says why play cannot go on.</summary>
     public virtual StuckException Stuck(string why) => new($"Stuck: {why}.");
+
+    protected virtual void StepWorld() => World.Current.Step(FrameSeconds);
 }
