@@ -111,7 +111,8 @@ public static class AttackClips
             RightHand = (0.58, 1.3, 0.02),
             Item = (-30, 0, -25),
         };
-        var pose = Through((0, Struck), (0.2, thrown), (0.6, thrown with { Chest = (-10, 8, 0), Head = (-4, 0, 0), Eyes = 0.2 }), (1, Squared))(t);
+        var recovering = thrown with { Chest = (-10, 8, 0), Head = (-4, 0, 0), Eyes = 0.2 };
+        var pose = Through((0, Struck), (0.2, thrown), (0.6, recovering), (1, Squared))(t);
         var ringing = new Vector3(0, 0, (float)(Wave(t, 6) * (1 - t)));
         return pose with { Head = pose.Head + ringing * 12, Item = pose.Item + ringing * 22 };
     });

@@ -54,9 +54,10 @@ public static class GroundPlan
         Name = "Prison ground",
         GridBlockAndStairTexture = Paint(cell => cell == Ladder ? GridDataContainer.StairGrid : char.IsDigit(cell) ? "ffffff" : null),
         GridLevelsTexture = Paint(cell => char.IsDigit(cell) ? ColorOf(GridDataContainer.HexcodeLevel, cell - '0') : null),
-        RoomSegmentsTexture = Paint(cell => StationLetters.TryGetValue(cell, out var type) ? ColorOf(GridDataContainer.HexcodeSegment, type) : null),
-        Stair = Ground.Ladder,
-        GroundGrid = Ground.Tile,
+        RoomSegmentsTexture = Paint(cell =>
+            StationLetters.TryGetValue(cell, out var type) ? ColorOf(GridDataContainer.HexcodeSegment, type) : null),
+        Stair = GroundTemplates.Ladder,
+        GroundGrid = GroundTemplates.Tile,
         GridSize = CellSize,
         StairLayouts = [.. Enumerable.Range(0, Floors + 1).Select(floor => new StairLayout(floor, HeightOf(floor)))],
     };

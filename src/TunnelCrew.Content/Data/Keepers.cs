@@ -20,13 +20,13 @@ public static class Keepers
     public static readonly NonCombatNpcData Gravedigger =
         Keeper("b74f740d-1808-4344-aa06-f9484b55e18c", "Gravedigger", GraveyardSegment, ClipSets.Gravedigger);
 
-    static NonCombatNpcData Keeper(string id, string name, GroundSegmentsType station, ClipOverrides trade, bool isLockedUp = false) => new()
+    static NonCombatNpcData Keeper(string id, string name, GroundSegmentsType post, ClipOverrides trade, bool isLockedUp = false) => new()
     {
         Id = id,
         Name = name,
         ObjectName = name,
         HasInitialSaved = !isLockedUp,
-        ReleatedSegmentType = station,
+        ReleatedSegmentType = post,
         AnimatorOverrideController = trade,
         // Faster than the player, so that nobody waits at an empty station.
         MovementSpeedPrison = 5.5f,

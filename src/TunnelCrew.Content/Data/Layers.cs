@@ -32,14 +32,11 @@ public static class Layers
     public static void SetUpCollisions()
     {
         Layer[] all = [Layer.Default, Ground, GroundBake, Wall, Breakeable, Character, Ally, Fighter, NPC, Debris, DebrisFence];
-        Part(GroundBake, all);
-        Part(Ally, Breakeable, Character);
-        Part(Fighter, Breakeable);
-        Part(NPC, Breakeable, Character, Ally, Fighter, NPC);
-        Part(Debris, Layer.Default, Character, Ally, Fighter, NPC, Debris);
-        Part(DebrisFence, [.. all.Where(layer => layer != Debris)]);
+        Physics.Ignore(GroundBake, all);
+        Physics.Ignore(Ally, Breakeable, Character);
+        Physics.Ignore(Fighter, Breakeable);
+        Physics.Ignore(NPC, Breakeable, Character, Ally, Fighter, NPC);
+        Physics.Ignore(Debris, Layer.Default, Character, Ally, Fighter, NPC, Debris);
+        Physics.Ignore(DebrisFence, [.. all.Where(layer => layer != Debris)]);
     }
-
-    static void Part(Layer layer, params Layer[] others) =>
-        Physics.Ignore(layer.ToString(), [.. others.Select(other => other.ToString())]);
 }

@@ -20,7 +20,8 @@ public static class Markers
     public static readonly MissionObjectData Jeep = Marker();
 
     /// <summary>In crew order.</summary>
-    public static readonly IReadOnlyList<MissionObjectData> HoldingSpots = [.. PrisonMap.HoldingSpots.Select((_, i) => Marker($"Holding spot {i + 1}"))];
+    public static readonly IReadOnlyList<MissionObjectData> HoldingSpots =
+        [.. PrisonMap.HoldingSpots.Select((_, i) => Marker($"Holding spot {i + 1}"))];
 
     /// <summary>Makes an entity a mission's target.</summary>
     /// <param name="foot">The local point on the floor that the camera visits.</param>

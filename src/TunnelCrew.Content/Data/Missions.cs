@@ -165,7 +165,8 @@ public static class Missions
 
     static MissionData Free(NonCombatNpcData keeper, Sprite icon) => new SaveNPCMissionData { TargetNPC = keeper }.At(Markers.Cell, icon);
 
-    static MissionData Craft(DiggingToolData tool) => new UpgradeToolMissionData { TargetDiggingTool = tool }.At(Markers.Smithy, tool.ShopIcon);
+    static MissionData Craft(DiggingToolData tool) =>
+        new UpgradeToolMissionData { TargetDiggingTool = tool }.At(Markers.Smithy, tool.ShopIcon);
 
     static MissionData Arm(WeaponBaseData weapon) =>
         new UpgradeWeaponMissionData { TargetWeaponBaseData = weapon }.At(Markers.GunBench, weapon.ShopIcon);
@@ -177,7 +178,8 @@ public static class Missions
         new UnlockCrewMissionData { CrewCharacterData = member }.At(Markers.CrewDen, member.CrewSprite);
 
     static MissionData Free(CrewCharacterData member) =>
-        new SaveCrewMissionData { CrewCharacterData = member }.At(Markers.HoldingSpots[Crew.All.ToList().IndexOf(member)], member.CrewSprite);
+        new SaveCrewMissionData { CrewCharacterData = member }
+            .At(Markers.HoldingSpots[Crew.All.ToList().IndexOf(member)], member.CrewSprite);
 
     static MissionData Train(CrewCharacterData member) =>
         new UpgradeCrewMissionData { CrewCharacterData = member }.At(Markers.CrewDen, member.CrewSprite);

@@ -12,7 +12,8 @@ public static class Opponents
     public static readonly AICharacterData BankGuard = Enemy("Bank Guard", Sidearms.RiotGun, speed: 2.4f, nerve: 65);
 
     public static readonly AIPoliceData Officer = Police("Officer", Costumes.Officer, Sidearms.Pistol, speed: 4.2f, nerve: 60);
-    public static readonly AIPoliceData RiotOfficer = Police("Riot Officer", Costumes.RiotOfficer, Sidearms.RiotGun, speed: 3.7f, nerve: 75);
+    public static readonly AIPoliceData RiotOfficer =
+        Police("Riot Officer", Costumes.RiotOfficer, Sidearms.RiotGun, speed: 3.7f, nerve: 75);
 
     static AICharacterData Enemy(string name, WeaponBaseData weapon, float speed, float nerve) => new()
     {

@@ -25,7 +25,8 @@ public static class PrisonProps
             Models.CellDoor, new(0.9f, 2.8f, 1.5f), PrisonMap.CellDoor) { Marker = Markers.CellDoor, Yaw = Models.GateYaw },
         new(Saved("Supply crate", "7b7d93e8-340f-4b55-ab52-05dac159671d", level: 0, hits: 3.8f, Effects.WoodSplinters, Wood(4), Coins(2)),
             Models.Crate, new(1.1f, 1.1f, 1.1f), PrisonMap.Crate) { Marker = Markers.Crate },
-        new(Saved("Old lag's stash", "eec6aef8-4b16-44da-a651-c1384e02c3a4", level: 5, hits: 7.8f, Effects.MetalSparks, Coins(40), Tokens(1)),
+        new(Saved("Old lag's stash", "eec6aef8-4b16-44da-a651-c1384e02c3a4", level: 5, hits: 7.8f,
+                Effects.MetalSparks, Coins(40), Tokens(1)),
             Models.Safe, new(1.4f, 1.6f, 1.2f), GroundPlan.MiddleOf(19)) { Marker = Markers.Stash, Floor = 6 },
         new(Saved("Sewer gate", "73b64367-00de-4726-820b-a4537c78438e", level: 9, hits: 11.8f, Effects.MetalSparks, Coins(60)),
             Models.SewerGate, new(0.9f, 2.8f, 1.5f), PrisonMap.SewerGate)

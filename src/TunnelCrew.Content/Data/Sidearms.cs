@@ -3,8 +3,11 @@ namespace TunnelCrew.Content;
 /// <summary>What opponents fight with. How hard it hits is up to the heist; their guns fall a little short of the player's.</summary>
 public static class Sidearms
 {
-    public static readonly CloseRangeWeaponData Baton = Club("c01ebf46-d9c5-4253-ac32-9f5f4b68b9a9", "Baton", Icons.Baton, ClipSets.Baton, Radars.Ahead);
-    public static readonly CloseRangeWeaponData Bat = Club("35c30f9a-3d6f-42ed-ab46-95cd3a9383b9", "Bat", Icons.Bat, ClipSets.Overhead, Radars.Around);
+    public static readonly CloseRangeWeaponData Baton = Club("c01ebf46-d9c5-4253-ac32-9f5f4b68b9a9", "Baton",
+        Icons.Baton, ClipSets.Baton, Radars.Ahead);
+
+    public static readonly CloseRangeWeaponData Bat = Club("35c30f9a-3d6f-42ed-ab46-95cd3a9383b9", "Bat",
+        Icons.Bat, ClipSets.Overhead, Radars.Around);
 
     public static readonly LongRangeWeaponData Pistol = Gun("87266747-9ac4-4637-856d-23e52620e193", "Pistol",
         Icons.Pistol, ClipSets.OneHandedGun, Sounds.Pistol, shotsASecond: 1.6f, range: 5.8f);

@@ -46,17 +46,12 @@ public static partial class Icons
     public static readonly Sprite SlotTrophy = Prop(Models.SlotTrophy);
     public static readonly Sprite GoldBars = Prop(Models.GoldBars);
     public static readonly Sprite MoneyBag = Prop(Models.MoneyBag);
-    public static readonly Sprite TokenLoot = Prop(Models.TokenLoot);
 
     public static readonly Sprite Safe = Prop(Models.Safe[0]);
-    public static readonly Sprite EntranceDoor = Prop(Models.EntranceDoor[0]);
 
     public static readonly Sprite Stool = Prop(Models.Stool[0]);
-    public static readonly Sprite Bunk = Prop(Models.Bunk[0]);
     public static readonly Sprite Locker = Prop(Models.Locker[0]);
-    public static readonly Sprite Toilet = Prop(Models.Toilet[0]);
     public static readonly Sprite Crate = Prop(Models.Crate[0]);
-    public static readonly Sprite Barrel = Prop(Models.Barrel[0]);
     public static readonly Sprite CellDoor = Prop(Models.CellDoor[0]);
     public static readonly Sprite SewerGate = Prop(Models.SewerGate[0]);
 
@@ -65,13 +60,6 @@ public static partial class Icons
     public static readonly Sprite Anvil = Prop(Models.Anvil);
     public static readonly Sprite CoinPress = Prop(Models.CoinPress);
     public static readonly Sprite Headstone = Prop(Models.Headstone);
-
-    public static readonly Sprite Ladder = Icon(b => b.Add(Models.Ladder, scale: (1.3, 0.8, 1.3)), (-10, 20, -15));
-    public static readonly Sprite RichVein = Prop(Models.GroundTile(3, rich: true)[0]);
-
-    /// <summary>A tile of each level of hardness.</summary>
-    public static readonly IReadOnlyList<Sprite> Grounds =
-        [.. Palette.Grounds.Select((_, level) => Prop(Models.GroundTile(level)[0], $"Ground {level}"))];
 
     static Sprite Tool(Mesh mesh, [CallerMemberName] string name = "") => Icon(mesh, (-10, 105, -40), name: name);
 

@@ -136,7 +136,6 @@ public static class Palette
     public static readonly Color UiBad = Color.Hex(0xEE4B3E);
     public static readonly Color UiAccent = Color.Hex(0xFFB626);
     public static readonly Color UiInfo = Color.Hex(0x3F9BF0);
-    public static readonly Color UiDisabled = Color.Hex(0x9A96A3);
 
     public static readonly IReadOnlyList<Color> Skins = [SkinPale, SkinFair, SkinTan, SkinBrown, SkinDark];
 

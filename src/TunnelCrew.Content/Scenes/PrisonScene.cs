@@ -28,7 +28,7 @@ public static class PrisonScene
         var cell = prison.AddChild("Cell", At(PrisonMap.Spawn));
         Markers.Mark(cell, Markers.Cell);
         var arrow = prison.AddChild("Guide arrow", new(GroundPlan.LadderTo(1), 0.9f, 0.7f));
-        arrow.Add(new MeshView(GuideArrow) { Material = { OutlineSize = 100 } });
+        arrow.Add(new MeshView(GuideArrow) { Material = { OutlineSize = Material.UsualOutline } });
 
         prison.Add(new PrisonLevelHolder
         {
@@ -55,10 +55,10 @@ public static class PrisonScene
         for (var floor = 0; floor <= GroundPlan.Floors; floor++)
         {
             foreach (var slab in GroundPlan.SlabsOf(floor))
-                AddSlab(floors, LayerKeyContainer.Ground, floor, slab);
+                AddSlab(floors, Layers.Ground, floor, slab);
             // Paths run over the ladder holes, where a ladder's volume carries the walker.
             var span = GroundPlan.SpanOf(floor);
-            AddSlab(floors, LayerKeyContainer.GroundBake, floor, span);
+            AddSlab(floors, Layers.GroundBake, floor, span);
             AddEndWall(floors, At(span.Left - 0.5f, floor));
             AddEndWall(floors, At(span.Right + 0.5f, floor));
         }
@@ -72,10 +72,10 @@ public static class PrisonScene
         fence.Add(new BoxShape { Size = new(GroundPlan.Columns * GroundPlan.CellSize, 4 * GroundPlan.FloorHeight, 1) });
     }
 
-    static void AddSlab(Entity floors, string layer, int floor, (float Left, float Right) span)
+    static void AddSlab(Entity floors, Layer layer, int floor, (float Left, float Right) span)
     {
-        var slab = floors.AddChild(layer, At((span.Left + span.Right) / 2, floor));
-        slab.Layer = Layer.Named(layer);
+        var slab = floors.AddChild(layer.ToString(), At((span.Left + span.Right) / 2, floor));
+        slab.Layer = layer;
         slab.Add(new BoxShape
         {
             Center = new(0, -PrisonMap.SlabThickness / 2, (PrisonMap.SlabFront + PrisonMap.BackWall) / 2),
@@ -87,7 +87,7 @@ public static class PrisonScene
     {
         const float Height = GroundPlan.FloorHeight - PrisonMap.SlabThickness;
         var wall = floors.AddChild("End wall", foot);
-        wall.Layer = Layer.Named(LayerKeyContainer.Wall);
+        wall.Layer = Layers.Wall;
         wall.Add(new BoxShape { Center = new(0, Height / 2, 0), Size = new(1, Height, 4) });
         wall.Add<EdgeWall>();
     }

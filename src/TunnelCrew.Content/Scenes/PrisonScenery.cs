@@ -131,7 +131,8 @@ public static class PrisonScenery
                 yield return (Leaving(found++), new(middle + width / 2, height, 0));
         }
 
-        Mesh Leaving(int number) => number == floor % 2 + 1 ? Models.Signpost(floor) : Models.Leavings[(floor * 3 + number) % Models.Leavings.Count];
+        Mesh Leaving(int number) =>
+            number == floor % 2 + 1 ? Models.Signpost(floor) : Models.Leavings[(floor * 3 + number) % Models.Leavings.Count];
 
         bool IsBare(float x) => GroundPlan.IsPlainGround(floor, x - 0.7f) && GroundPlan.IsPlainGround(floor, x + 0.7f);
     }

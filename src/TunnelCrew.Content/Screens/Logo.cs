@@ -39,17 +39,12 @@ public static class Logo
     public static Sprite QuarterOfBadge(Vector2 side) => new($"Badge {side}", Badge.Size, () =>
     {
         var whole = Badge.Picture;
-        var quarter = new Picture(whole.Width, whole.Height);
-        for (var y = 0; y < whole.Height; y++)
+        return Picture.Paint(whole.Width, whole.Height, (x, y) =>
         {
-            for (var x = 0; x < whole.Width; x++)
-            {
-                var point = new Vector2(x - whole.Width / 2f, y - whole.Height / 2f);
-                var isInside = Vector2.Dot(point, side) >= MathF.Abs(Vector2.Cross(point, side));
-                quarter[x, y] = isInside ? whole[x, y] : whole[x, y].WithAlpha(0);
-            }
-        }
-        return quarter;
+            var point = new Vector2(x - whole.Width / 2f, y - whole.Height / 2f);
+            var isInside = Vector2.Dot(point, side) >= MathF.Abs(Vector2.Cross(point, side));
+            return isInside ? whole[x, y] : whole[x, y].WithAlpha(0);
+        });
     });
 
     extension(Component parent)

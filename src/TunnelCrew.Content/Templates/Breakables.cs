@@ -17,7 +17,7 @@ public static class Breakables
     internal static MeshView Assemble(
         Entity entity, BreakableProp prop, Vector3 size, Vector3 middle, Mesh whole, Func<IReadOnlyList<Mesh>> looks)
     {
-        entity.Layer = Layer.Named(LayerKeyContainer.Breakeable);
+        entity.Layer = Layers.Breakeable;
         entity.Add(new BoxShape { Center = middle, Size = size });
         var view = entity.AddChild("Mesh").Add(new MeshView(whole));
         prop.Mesh = view.Transform;

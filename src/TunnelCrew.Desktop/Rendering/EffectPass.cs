@@ -106,19 +106,11 @@ sealed class EffectPass(SpriteTextures textures)
         return Vector3.Cross(along, points[index].Position - sight.Eye).Normalized() * (trail.Width / 2 * points[index].Strength);
     }
 
-    static Picture PaintBlot()
+    static Picture PaintBlot() => Picture.Paint(64, 64, (x, y) =>
     {
-        var picture = new Picture(64, 64);
-        for (var y = 0; y < picture.Height; y++)
-        {
-            for (var x = 0; x < picture.Width; x++)
-            {
-                var inside = Scalars.ShareBetween(31.5f, 12, Vector2.Distance(new Vector2(x, y), new Vector2(31.5f)));
-                picture[x, y] = Color.White.WithAlpha(inside * inside * (3 - 2 * inside));
-            }
-        }
-        return picture;
-    }
+        var inside = Scalars.ShareBetween(31.5f, 12, Vector2.Distance(new Vector2(x, y), new Vector2(31.5f)));
+        return Color.White.WithAlpha(inside * inside * (3 - 2 * inside));
+    });
 
     void Add(in Sight sight, SpriteView view)
     {

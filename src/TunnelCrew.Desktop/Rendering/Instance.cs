@@ -8,8 +8,6 @@ readonly struct Instance
 {
     public const int Vectors = 5;
 
-    const float UsualOutline = 100;
-
     readonly Vector4 rowX, rowY, rowZ, tint, glow;
 
     public Instance(in Matrix4x4 pose, Color tint, Color emission = default, float outlineSize = 0)
@@ -17,7 +15,7 @@ readonly struct Instance
         var rows = Matrix4x4.Transpose(pose);
         (rowX, rowY, rowZ) = (rows.X, rows.Y, rows.Z);
         this.tint = tint.ToVector();
-        glow = emission.ToVector() with { W = outlineSize / UsualOutline };
+        glow = emission.ToVector() with { W = outlineSize / Material.UsualOutline };
     }
 
     public static Instance AsBuilt { get; } = new(Matrix4x4.Identity, Color.White);

@@ -133,8 +133,6 @@ sealed class MeshPass : IDisposable
         lit.Set("key", atmosphere.Key.ToVector());
         lit.Set("fill", atmosphere.Fill.ToVector());
         lit.Set("bounce", atmosphere.Bounce.ToVector());
-        lit.Set("haze", atmosphere.Haze.ToVector());
-        lit.Set("hazeRange", new Vector4(atmosphere.HazeStart, 1 / MathF.Max(atmosphere.HazeEnd - atmosphere.HazeStart, 0.01f), 0, 0));
         outline.Set("worldToClip", sight.WorldToClip);
         outline.Set("eye", new Vector4(sight.Eye, OutlineWidth * sight.HalfHeight / (Screen.Height / 2)));
     }

@@ -59,12 +59,8 @@ public sealed partial class GameWindow : IDisposable
         var image = ReadWindow();
         Raylib.EndDrawing();
 
-        var picture = new Picture(viewport.Width, viewport.Height);
-        for (var y = 0; y < picture.Height; y++)
-        {
-            for (var x = 0; x < picture.Width; x++)
-                picture[x, y] = Color.FromBytes(((uint*)image.Data)[(viewport.Y + y) * image.Width + viewport.X + x]).WithAlpha(1);
-        }
+        var picture = Picture.Paint(viewport.Width, viewport.Height, (x, y) =>
+            Color.FromBytes(((uint*)image.Data)[(viewport.Y + y) * image.Width + viewport.X + x]).WithAlpha(1));
         Raylib.UnloadImage(image);
         return picture;
     }

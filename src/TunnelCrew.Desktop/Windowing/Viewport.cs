@@ -5,9 +5,6 @@ namespace TunnelCrew.Desktop;
 /// <summary>The part of the window that shows the game's screen, in real pixels from the lower left corner.</summary>
 public readonly record struct Viewport(int X, int Y, int Width, int Height)
 {
-    /// <summary>Real pixels to a logical one.</summary>
-    public float Scale => Height / Screen.Height;
-
     /// <summary>The largest upright screen that fits, centred.</summary>
     public static Viewport Fit(int windowWidth, int windowHeight)
     {

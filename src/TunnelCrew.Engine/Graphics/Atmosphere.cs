@@ -38,14 +38,6 @@ public sealed class Atmosphere : Component
     /// <summary>Takes the fill's place on surfaces that face down.</summary>
     public Color Bounce { get; set; } = new(0.54f, 0.49f, 0.56f);
 
-    /// <summary>What distant things fade towards; its alpha is how far they have faded at <see cref="HazeEnd"/>.</summary>
-    public Color Haze { get; set; } = Color.Clear;
-
-    /// <summary>The depth from the camera at which the haze begins.</summary>
-    public float HazeStart { get; set; } = 40;
-
-    public float HazeEnd { get; set; } = 120;
-
     protected override void OnEnabled() => Roster<Atmosphere>.Current.Add(this);
 
     protected override void OnDisabled() => Roster<Atmosphere>.Current.Remove(this);

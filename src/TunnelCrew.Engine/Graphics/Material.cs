@@ -6,13 +6,15 @@ public sealed class Material
     public const string EmissionKey = "_EmissionColor";
     public const string OutlineKey = "_OutlineSize";
 
+    public const float UsualOutline = 100;
+
     /// <summary>Multiplies the vertex colours; an alpha below 1 makes the mesh see-through.</summary>
     public Color Tint { get; set; } = Color.White;
 
     /// <summary>Light that the surface gives off, as in the flash of a hit.</summary>
     public Color Emission { get; set; } = Color.Black;
 
-    /// <summary>0 for no outline, 100 for the usual one.</summary>
+    /// <summary>0 for no outline; most that have one have the <see cref="UsualOutline"/>.</summary>
     public float OutlineSize { get; set; }
 
     public bool HasColor(string key) => key == EmissionKey;

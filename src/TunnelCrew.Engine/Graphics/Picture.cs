@@ -5,6 +5,18 @@ public sealed class Picture(int width, int height)
 {
     readonly uint[] pixels = new uint[width * height];
 
+    /// <summary>A picture from the colour at each column and row.</summary>
+    public static Picture Paint(int width, int height, Func<int, int, Color> colorAt)
+    {
+        var picture = new Picture(width, height);
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++)
+                picture[x, y] = colorAt(x, y);
+        }
+        return picture;
+    }
+
     public int Width => width;
 
     public int Height => height;

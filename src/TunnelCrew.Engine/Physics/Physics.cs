@@ -7,10 +7,10 @@ public static class Physics
     public const float Gravity = 9.81f;
 
     /// <summary>For the rest of the run, the layer neither blocks nor triggers any of the others, nor they it.</summary>
-    public static void Ignore(string layer, params ReadOnlySpan<string> others)
+    public static void Ignore(Layer layer, params ReadOnlySpan<Layer> others)
     {
         foreach (var other in others)
-            Simulation.Current.Table.Ignore(Layer.Named(layer), Layer.Named(other));
+            Simulation.Current.Table.Ignore(layer, other);
     }
 
     /// <summary>The nearest collider on the ray within a distance, passing over any that the ray starts inside.</summary>

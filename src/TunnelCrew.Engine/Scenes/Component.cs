@@ -13,7 +13,7 @@ public abstract class Component
 
     public Transform Transform => Entity.Transform;
 
-    /// <summary>Tells this component from every other. It differs between runs, so never order anything by it.</summary>
+    /// <summary>Higher in a component made later. The number itself differs between runs, so never save it or seed from it.</summary>
     public int InstanceId { get; } = Interlocked.Increment(ref lastInstanceId);
 
     public bool IsAlive => Entity is { IsAlive: true };

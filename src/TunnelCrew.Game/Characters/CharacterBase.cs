@@ -3,8 +3,6 @@ namespace TunnelCrew.Game;
 /// <summary>Anyone who walks about. It does nothing until whoever spawned and placed it calls <see cref="Initialize"/>.</summary>
 public abstract class CharacterBase : Component
 {
-    const float HeistOutline = 100;
-
     List<ICharacterComponent> characterComponents = [];
 
     public required BaseCharacterData BaseCharacterData { get; init; }
@@ -57,6 +55,6 @@ public abstract class CharacterBase : Component
         var isInHeist = CurrentLevelType == LevelType.HeistLevel;
         CharacterRB.Locks = BodyLocks.Rotation | (isInHeist ? BodyLocks.Y : BodyLocks.Z);
         if (isInHeist)
-            SkinnedMeshRenderer.Material.SetFloat(Material.OutlineKey, HeistOutline);
+            SkinnedMeshRenderer.Material.SetFloat(Material.OutlineKey, Material.UsualOutline);
     }
 }

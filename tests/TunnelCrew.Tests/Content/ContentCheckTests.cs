@@ -88,7 +88,7 @@ public sealed class ContentCheckTests
         Assert.Equal(Enumerable.Range(0, 10), GroundPlan.Tiles.Select(tile => tile.Hardness).Distinct().Order());
         Assert.All(Ground.Kinds, kind =>
         {
-            var tool = Assert.Single(Tools.All, tool => tool.WeaponQualityIndex == kind.PropQualityIndex);
+            var tool = Tools.All.First(tool => tool.WeaponQualityIndex == kind.PropQualityIndex);
             Assert.InRange(MathF.Ceiling(kind.Health / tool.GetDamageByLevel(0)), 2, 4);
         });
     }

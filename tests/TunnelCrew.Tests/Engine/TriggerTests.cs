@@ -51,7 +51,7 @@ public sealed class TriggerTests : IDisposable
     [InlineData("the volume is switched off")]
     public void A_contact_ends_when(string cause)
     {
-        Physics.Ignore("Ghost", "Default");
+        Physics.Ignore(Layer.Named("Ghost"), Layer.Default);
         var volume = Volume(Vector3.Zero, "Volume");
         var solid = Box(Vector3.Zero, Vector3.One);
         var ear = volume.Entity.Add<Ear>();

@@ -171,7 +171,7 @@ public sealed class WalkingTests : IDisposable
     [InlineData("thickened", 2 - Girth)]
     public void Scenery_can_change_while_the_game_runs(string change, float reached)
     {
-        Physics.Ignore("Ghost", "Default");
+        Physics.Ignore(Layer.Named("Ghost"), Layer.Default);
         var room = new Entity("Room").Transform;
         var wall = WallAt(3);
         wall.Transform.SetParent(room);

@@ -143,8 +143,8 @@ public class DiggingTests
                 GridBlockAndStairTexture = Paint(_ => 0xffffff),
                 GridLevelsTexture = Paint(x => cells[x].Level),
                 RoomSegmentsTexture = Paint(x => cells[x].Station),
-                Stair = Ground.Ladder,
-                GroundGrid = Ground.Tile,
+                Stair = GroundTemplates.Ladder,
+                GroundGrid = GroundTemplates.Tile,
                 GridSize = GroundPlan.CellSize,
             },
         });

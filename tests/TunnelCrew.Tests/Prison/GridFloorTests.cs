@@ -41,8 +41,8 @@ public sealed class GridFloorTests : IDisposable
                 GridLevelsTexture = plan,
                 RoomSegmentsTexture = new Picture(plan.Width, plan.Height),
                 GridSize = 2,
-                GroundGrid = Ground.Tile,
-                Stair = Ground.Ladder,
+                GroundGrid = GroundTemplates.Tile,
+                Stair = GroundTemplates.Ladder,
             },
         }));
     }

@@ -63,14 +63,6 @@ public static class PrisonSkills
             return !game.Grid.AllGrids.Any(tile => tile.GridData.GridLevel > quality && LiesOnWayTo(place, Place.Of(tile)));
         }
 
-        public Cell DigNearestTile()
-        {
-            var tile = game.DiggableTiles().FirstOrDefault()
-                ?? throw game.Stuck($"nothing is left that the {game.Tool.WeaponName} can dig");
-            game.Break(tile);
-            return tile.GridPointer;
-        }
-
         /// <summary>Digs a station out of its cover, or stands at it until it opens.</summary>
         public void Unlock(GroundSegmentBase station)
         {

@@ -4,14 +4,6 @@ namespace TunnelCrew.Content;
 public sealed partial class MeshBuilder
 {
     /// <summary>Seen from the side from which its corners run clockwise.</summary>
-    public MeshBuilder Triangle(Paint paint, Xyz a, Xyz b, Xyz c)
-    {
-        var start = Here;
-        Facet(Vector3.Cross(b.Vector - a, c.Vector - a), a, b, c);
-        return Finish(start, paint, Matrix4x4.Identity);
-    }
-
-    /// <summary>Seen from the side from which its corners run clockwise.</summary>
     public MeshBuilder Quad(Paint paint, Xyz a, Xyz b, Xyz c, Xyz d)
     {
         var start = Here;

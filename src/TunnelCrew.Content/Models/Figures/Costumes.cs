@@ -169,7 +169,8 @@ public static class Costumes
         NoseSize = 0.7f,
         Mouth = Mouth.Lipstick,
         OnHead = b => b.Scalp(Plum).HeadBand(Ink, 0.26, 0.42)
-            .Mirrored(side => side.Tuft(Plum, (0.17, 0.56, 0), (0.29, 0.88, 0), 0.14).Tuft(Pink, (0.18, 0.6, -0.07), (0.275, 0.81, -0.035), 0.075))
+            .Mirrored(side => side.Tuft(Plum, (0.17, 0.56, 0), (0.29, 0.88, 0), 0.14)
+                .Tuft(Pink, (0.18, 0.6, -0.07), (0.275, 0.81, -0.035), 0.075))
             .Pipe(HairBlond, [(0, 0.46, 0.26), (0, 0.5, 0.44), (0, 0.28, 0.52), (0, 0.02, 0.46)], 0.11, 0.03, 5),
         OnChest = b => b.Belt(Magenta, Gold).Cylinder(White, (0, 0.49, 0), 0.24, 0.06)
             .OnTrunk(0, 0.35, gem => gem.Disc(Cyan.Glowing(), 0, 0.06, 4)),

@@ -33,7 +33,8 @@ public static partial class Models
             .Rod(Bone, (0.05, 0.05, 1.25), (0.65, 0.05, 1.5), 0.05, sides: 5)
             .Add(Spoon, (0.3, 0, 1.75), (0, 90, 20)), "Predecessor"),
         Model(b => b.Each(4, (_, i) => b.Lathe(
-            Purple.FadingTo(Pink).Glowing(), (0.2 * i - 0.3, 0, 1.55), [(0.1, 0), (0.15, 0.4 + 0.25 * (i % 2)), (0, 0.65 + 0.25 * (i % 2))], 4,
+            Purple.FadingTo(Pink).Glowing(), (0.2 * i - 0.3, 0, 1.55),
+            [(0.1, 0), (0.15, 0.4 + 0.25 * (i % 2)), (0, 0.65 + 0.25 * (i % 2))], 4,
             (0, 20 * i, 24 - 16 * i))), "Crystals"),
         Model(b => b.At((0, 0, 1.35), rat => rat
             .Sphere(Slate.FadingTo(Grey), (0, 0.17, 0), (0.28, 0.17, 0.16))
@@ -54,7 +55,10 @@ public static partial class Models
 
     /// <summary>What somebody once wrote on each floor, from the top one down.</summary>
     static readonly string[] Graffiti =
-        ["SHHH!", "KEEP GOING", "NO REFUNDS", "NOT AN EXIT", "HALF WAY", "MIND THE GAP", "BRING SNACKS", "STILL HERE?", "GETTING WARM", "NEARLY!"];
+    [
+        "SHHH!", "KEEP GOING", "NO REFUNDS", "NOT AN EXIT", "HALF WAY", "MIND THE GAP", "BRING SNACKS",
+        "STILL HERE?", "GETTING WARM", "NEARLY!",
+    ];
 
     /// <summary>The far end of the lowest floor: the brick drain that holds the gate, and beyond it the beach from the poster.</summary>
     public static readonly Mesh SewerMouth = Model(b => b
@@ -78,7 +82,9 @@ public static partial class Models
         .Block(DarkWood, (0, 0, 1.6), (0.1, 1, 0.1))
         .Sign(Graffiti[floor - 1], (0, 1.05, 1.5), 0.16, PaleWood, Ink, roll: floor % 2 * 10 - 5), $"Signpost {floor}");
 
-    /// <summary>A stretch of floor that can be walked on; its top is a hair above the tiles under it, which it would otherwise fight.</summary>
+    /// <summary>
+    /// A stretch of floor that can be walked on; its top is a hair above the tiles under it, which it would otherwise fight.
+    /// </summary>
     public static Mesh Slab(int floor, float width) => Model(b =>
     {
         var (edge, top) = floor == 0 ? (DarkConcrete, Concrete) : (DarkWood, WallOf(floor).Lighter(0.14f));

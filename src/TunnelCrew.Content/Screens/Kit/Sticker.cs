@@ -41,14 +41,6 @@ static class Sticker
         // Finer than it is meant to be shown, for dense displays.
         new(name, new Vector2(size), () => Paint(Math.Min(size * 3 / 2, 512), colorAt)) { Pivot = pivot };
 
-    static Picture Paint(int side, Func<Vector2, float, Color> colorAt)
-    {
-        var picture = new Picture(side, side);
-        for (var y = 0; y < side; y++)
-        {
-            for (var x = 0; x < side; x++)
-                picture[x, y] = colorAt(new Vector2(2 * x + 1, 2 * y + 1) / side - Vector2.One, 2f / side);
-        }
-        return picture;
-    }
+    static Picture Paint(int side, Func<Vector2, float, Color> colorAt) =>
+        Picture.Paint(side, side, (x, y) => colorAt(new Vector2(2 * x + 1, 2 * y + 1) / side - Vector2.One, 2f / side));
 }

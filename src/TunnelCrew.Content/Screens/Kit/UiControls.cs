@@ -36,16 +36,6 @@ public static class UiControls
             return button;
         }
 
-        /// <summary>A button with a caption and a price: a picture (the <c>Emblem</c>) and a number.</summary>
-        public UiButton PriceButton(
-            string text, Sprite? currency, out UiLabel price, Color? color = null, float width = 260, float height = 140)
-        {
-            var button = parent.BlankButton(color ?? Palette.UiGood, width, height, out var top).Named(text);
-            top.Label(text, height * 0.23f).Sized(width - 36, height * 0.3f).Pin(Anchor.Top, y: height * 0.04f);
-            price = top.Amount(currency, "0", height * 0.42f).Pin(Anchor.Bottom, y: height * 0.03f).Caption;
-            return button;
-        }
-
         /// <summary>The red cross on a panel's top right corner.</summary>
         public UiButton CloseButton() => parent.IconButton(Glyphs.Cross, Palette.UiBad, 104).Pin(Anchor.TopRight, -22, -26);
 

@@ -27,9 +27,11 @@ static class Badges
     }
 
     public static Entity AddPlayerMark(Entity player) =>
-        player.AddChild(nameof(PlayerRing), Vector3.UnitY * 0.06f).Add(new SpriteView(PlayerRing) { Facing = Facing.Flat, Size = new(2.3f) }).Entity;
+        player.AddChild(nameof(PlayerRing), Vector3.UnitY * 0.06f)
+            .Add(new SpriteView(PlayerRing) { Facing = Facing.Flat, Size = new(2.3f) }).Entity;
 
     public static Transform AddErrandMark(Entity overhead) =>
         // High enough to clear the loot, which is carried overhead.
-        overhead.AddChild(nameof(Errand), Vector3.UnitY * 2.4f).Add(new SpriteView(Errand) { Facing = Facing.Viewer, Size = new(0.9f) }).Transform;
+        overhead.AddChild(nameof(Errand), Vector3.UnitY * 2.4f)
+            .Add(new SpriteView(Errand) { Facing = Facing.Viewer, Size = new(0.9f) }).Transform;
 }

@@ -40,7 +40,9 @@ sealed class FighterRig
 
     public ParticleEffect Stars { get; }
 
-    /// <summary>Gives an entity a dressed figure and a body that walks. Everyone is one size to physics, so all fit a ladder's hole.</summary>
+    /// <summary>
+    /// Gives an entity a dressed figure and a body that walks. Everyone is one size to physics, so all fit a ladder's hole.
+    /// </summary>
     public static Figure Embody(Entity root, Costume costume, Layer layer)
     {
         // Children start on their parent's layer, and the limbs only ever collide as debris.

@@ -30,6 +30,9 @@ public static class Projectiles
     {
         shot.Add(new MeshView(model));
         shot.Add(new SphereShape { IsTrigger = true, Radius = Girth, Enabled = false });
-        return shot.Add(new ProjectileBase { ProjectileSpeed = speed, Muzzle = flash, Trail = trail.Create(shot.Transform), Impact = impact });
+        return shot.Add(new ProjectileBase
+        {
+            ProjectileSpeed = speed, Muzzle = flash, Trail = trail.Create(shot.Transform), Impact = impact,
+        });
     });
 }

@@ -64,10 +64,6 @@ public static class Effects
         Sparks(12, Ember) with { Speed = (10, 18), Life = (0.35, 0.6) },
         Bang(2.2, White) with { Life = 0.11 }]);
 
-    // Rewards
-
-    public static readonly Template<ParticleEffect> CoinGlint = Effect([Halo(1.4, Gold) with { Life = 0.35 }, Twinkles(6, Yellow)]);
-
     // Running effects
 
     /// <summary>Circles its origin, which belongs just above the head.</summary>
@@ -89,10 +85,6 @@ public static class Effects
         Halo(1.3, Cyan) with { Burst = 0, Rate = 13, Life = (0.06, 0.14) },
         Sparks(0, Flame) with { Rate = 45, Spread = 80, Speed = (2.5, 6), Drag = 2, Gravity = 14, Life = (0.3, 0.55), Stretch = 0.05f },
         Twinkles(0, Cyan) with { Rate = 16, Radius = 0, Delay = 0, Life = 0.1, Size = (0.4, 0.8), Spin = (-90, 90) }]);
-
-    /// <summary>Blows out along -z, the back of a thing that faces +z.</summary>
-    public static readonly Template<ParticleEffect> Exhaust = Effect([
-        Smoke(8, Grey) with { Direction = -Vector3.UnitZ, Speed = (1.8, 2.6) }]);
 
     public static readonly Template<ParticleEffect> RocketTrail = Effect([
         Smoke(45, Cream) with { Life = (0.3, 0.45), Size = (0.35, 0.6), Speed = (0.2, 0.6), Spread = 180, Scale = Envelope.Popping },

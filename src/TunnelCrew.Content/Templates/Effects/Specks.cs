@@ -48,16 +48,9 @@ public static class Specks
 
     /// <summary>Paints white with the opacity at each distance from the middle (1 at the edge) and angle from straight up.</summary>
     static Sprite Shape(string name, Func<float, float, float> opacity) => new(name, new Vector2(100), () =>
-    {
-        var picture = new Picture(SpriteSide, SpriteSide);
-        for (var y = 0; y < SpriteSide; y++)
+        Picture.Paint(SpriteSide, SpriteSide, (x, y) =>
         {
-            for (var x = 0; x < SpriteSide; x++)
-            {
-                var point = new Vector2(x + 0.5f, y + 0.5f) * 2 / SpriteSide - Vector2.One;
-                picture[x, y] = Color.White.WithAlpha(opacity(point.Length(), MathF.Atan2(point.X, point.Y)));
-            }
-        }
-        return picture;
-    });
+            var point = new Vector2(x + 0.5f, y + 0.5f) * 2 / SpriteSide - Vector2.One;
+            return Color.White.WithAlpha(opacity(point.Length(), MathF.Atan2(point.X, point.Y)));
+        }));
 }

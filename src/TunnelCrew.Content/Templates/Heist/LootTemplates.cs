@@ -12,7 +12,7 @@ static class LootTemplates
     public static Template<HeistObject> Make(Mesh model, HeistObjectData data) => new(data.ObjectName, entity =>
     {
         var floor = new Vector3(0, -RoomSizes.PlinthHeight, 0);
-        var view = entity.AddChild("Model").Add(new MeshView(model) { Material = { OutlineSize = 100 } });
+        var view = entity.AddChild("Model").Add(new MeshView(model) { Material = { OutlineSize = Material.UsualOutline } });
         view.Transform.LocalScale = new Vector3(Enlargement);
         var ring = entity.AddChild("Ring", floor);
         ring.Add(new MeshView(Ring));

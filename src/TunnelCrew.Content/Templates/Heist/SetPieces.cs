@@ -26,16 +26,16 @@ static class SetPieces
     public static BoxShape AddObstacle(this Entity parent, float x, float z, float width, float depth, bool isTall = true)
     {
         var height = isTall ? WallHeight : KneeHeight;
-        return parent.AddBox(LayerKeyContainer.Wall, new(x, height / 2, z), new(width, height, depth));
+        return parent.AddBox(Layers.Wall, new(x, height / 2, z), new(width, height, depth));
     }
 
     public static void AddGround(this Entity parent, float x, float z, float width, float depth) =>
-        parent.AddBox(LayerKeyContainer.Ground, new(x, -0.5f, z), new(width, 1, depth));
+        parent.AddBox(Layers.Ground, new(x, -0.5f, z), new(width, 1, depth));
 
-    static BoxShape AddBox(this Entity parent, string layer, Vector3 middle, Vector3 size)
+    static BoxShape AddBox(this Entity parent, Layer layer, Vector3 middle, Vector3 size)
     {
-        var box = parent.AddChild(layer, middle);
-        box.Layer = Layer.Named(layer);
+        var box = parent.AddChild(layer.ToString(), middle);
+        box.Layer = layer;
         return box.Add(new BoxShape { Size = size });
     }
 }

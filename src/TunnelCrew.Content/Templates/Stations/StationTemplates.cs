@@ -89,7 +89,7 @@ public static class StationTemplates
 
     static Entity Bury(Entity station, Mesh furnishings, MissionObjectData marker, int hardness)
     {
-        Ground.AddCover(station, hardness);
+        GroundTemplates.AddCover(station, hardness);
         return Furnish(station, new(PrisonMap.StationWidth / 2, 0, PrisonMap.StationSetback), furnishings, marker);
     }
 

@@ -14,8 +14,6 @@ uniform vec4 towardsKey;
 uniform vec4 key;
 uniform vec4 fill;
 uniform vec4 bounce;
-uniform vec4 haze;
-uniform vec4 hazeRange;
 
 out vec4 shaded;  // the colour in the shade, and the opacity
 out vec4 keyed;   // what the key light can add to it, and how squarely it falls
@@ -38,7 +36,6 @@ void main()
     float flashed = 0.85 * min(flash, 1.0);
     vec3 inShade = mix(paint.rgb * ambient, glow.rgb / max(flash, 1e-4), flashed);
 
-    float hazed = haze.a * takesLight * clamp((gl_Position.w - hazeRange.x) * hazeRange.y, 0.0, 1.0);
-    shaded = vec4(mix(inShade, haze.rgb, hazed), paint.a);
-    keyed = vec4(paint.rgb * key.rgb * ((takesLight - hazed) * (1.0 - flashed)), dot(facing, towardsKey.xyz));
+    shaded = vec4(inShade, paint.a);
+    keyed = vec4(paint.rgb * key.rgb * (takesLight * (1.0 - flashed)), dot(facing, towardsKey.xyz));
 }

@@ -14,7 +14,7 @@ static class EffectMoments
         Hang(
             Effects.RockChips(Palette.Clay), Effects.RockChips(Palette.Bluestone), Effects.WoodSplinters,
             Effects.MetalSparks, Effects.DustPuff, Effects.CharacterHit,
-            Effects.MeleeSlash, Effects.Impact, Effects.CoinGlint,
+            Effects.MeleeSlash, Effects.Impact,
             Effects.MuzzleFlash, Effects.HeavyMuzzleFlash, Effects.EnergyFlash(Palette.Cyan),
             Effects.EnergyImpact(Palette.Magenta), Effects.Explosion);
         foreach (var (frames, detail) in new[] { (4, "1-early"), (6, "2-full"), (12, "3-late") })
@@ -28,7 +28,7 @@ static class EffectMoments
     {
         OpenWall(shoot);
         var effects = Hang(
-            Effects.StunStars, Effects.WeldingSparks, Effects.Exhaust, Effects.RocketTrail, Effects.ShotTrail(Palette.Flame));
+            Effects.StunStars, Effects.WeldingSparks, Effects.RocketTrail, Effects.ShotTrail(Palette.Flame));
         effects.ForEach(effect => effect.Play());
         shoot.Run(1.5f);
 
@@ -56,7 +56,7 @@ static class EffectMoments
         {
             var effect = template.CreateAt(new Vector3(i % Columns, -(i / Columns), 0) * Spacing);
             // These two follow a figure, which is seen from the side.
-            if (template == Effects.MeleeSlash || template == Effects.CharacterHit || template == Effects.Exhaust)
+            if (template == Effects.MeleeSlash || template == Effects.CharacterHit)
                 effect.Transform.Rotation = Rotations.Yaw(90);
             return effect;
         }),

@@ -73,7 +73,7 @@ static class FigureMoments
         var enemies = cast.Where((_, i) => Costumes.Enemies.Contains(Costumes.All[i]));
         foreach (var (enemy, hat) in enemies.Zip(Models.Hats))
             enemy.Crown.AddChild("Hat").Add(new MeshView(hat) { Material = enemy.View.Material });
-        cast.ForEach(figure => figure.View.Material.OutlineSize = 100);
+        cast.ForEach(figure => figure.View.Material.OutlineSize = Material.UsualOutline);
         studio.LineUp(cast.Select(OwnerOf), columns: 4, spacing: 1.5f, yaw: 230, pitch: 50);
         shoot.Snap("heist");
     }

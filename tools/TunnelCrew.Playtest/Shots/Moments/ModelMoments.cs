@@ -74,9 +74,9 @@ static class ModelMoments
         const float spacing = 168;
         shoot.OpenStudio();
         var panel = new Entity("Screen").ScreenCanvas().Panel(1060, 1900);
-        var icons = typeof(Icons).GetFields(BindingFlags.Public | BindingFlags.Static).Select(field => field
-            .GetValue(null)).OfType<Sprite>();
-        foreach (var (i, icon) in icons.Concat(Icons.Grounds).Index())
+        var icons = typeof(Icons).GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Select(field => field.GetValue(null)).OfType<Sprite>();
+        foreach (var (i, icon) in icons.Index())
             panel.Icon(icon, 150).Pin(Anchor.TopLeft, 36 + i % columns * spacing, 36 + i / columns * spacing);
         shoot.Step();
         shoot.Snap();

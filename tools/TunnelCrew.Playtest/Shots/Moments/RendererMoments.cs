@@ -23,14 +23,14 @@ static class RendererMoments
         MeshView[] views =
         [
             new(Toy),
-            new(Toy) { Material = { OutlineSize = 100 } },
+            new(Toy) { Material = { OutlineSize = Material.UsualOutline } },
             new(Toy) { Material = { Emission = Color.White.Darker(0.4f) } },
             new(Toy) { Material = { Tint = Palette.Cyan } },
             new(Toy) { Material = { Tint = Color.White.WithAlpha(0.5f) } },
             new(Jar),
             new(Toy) { IsScenery = true },
             new(Toy) { IsScenery = true },
-            new(Toy) { Material = { OutlineSize = 100 } },
+            new(Toy) { Material = { OutlineSize = Material.UsualOutline } },
         ];
         var toys = Array.ConvertAll(views, view => new Entity("Toy").Add(view).Entity);
         foreach (var mirrored in toys[^2..])

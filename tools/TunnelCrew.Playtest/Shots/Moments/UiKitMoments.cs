@@ -61,8 +61,7 @@ static class UiKitMoments
         row.Stars(5, 54, out var stars).HeldBy(Anchor.Left).Pin(Anchor.BottomLeft, 170, 32);
         foreach (var star in stars[..level])
             star.IsActive = true;
-        row.PriceButton("HIRE", Glyphs.Star, out var price).Pin(Anchor.Right, 18, 3).Interactable = level != 3;
-        (price.Text, price.Color) = ($"{level * 120}", level == 2 ? Color.Red : Color.White);
+        row.Button("HIRE", width: 260).Pin(Anchor.Right, 18, 3).Interactable = level != 3;
     }
 
     static void Level(Shoot shoot)
