@@ -32,7 +32,10 @@ public static class Projectiles
         shot.Add(new SphereShape { IsTrigger = true, Radius = Girth, Enabled = false });
         return shot.Add(new ProjectileBase
         {
-            ProjectileSpeed = speed, Muzzle = flash, Trail = trail.Create(shot.Transform), Impact = impact,
+            ProjectileSpeed = speed,
+            Muzzle = flash,
+            Trail = trail.Create(shot.Transform),
+            Impact = impact,
         });
     });
 }
