@@ -14,7 +14,8 @@ sealed record Census(long HeapBytes, int Entities, int Tweens, int Subscriptions
         object[] publishers =
         [
             .. entities.SelectMany(entity => entity.Components), .. Currencies.All, .. Crew.All, .. Tools.All, .. Weapons.All,
-            .. Heists.All, .. Missions.Chain.MissionDatasOrder, .. StationTemplates.All.Select(station => station.Prototype.GroundSegmentData),
+            .. Heists.All, .. Missions.Chain.MissionDatasOrder,
+            .. StationTemplates.All.Select(station => station.Prototype.GroundSegmentData),
         ];
         return new Census(heap, entities.Count, Engine.Tweens.Count, publishers.Sum(Subscribers));
     }

@@ -39,7 +39,8 @@ static class Yardstick
         }
         """;
 
-    /// <summary>The median frame in milliseconds. Call it before the game's window opens: the library never forgets multisampling.</summary>
+    /// <summary>The median frame in milliseconds.</summary>
+    /// <remarks>Call it before the game's window opens: the library never forgets multisampling.</remarks>
     public static unsafe double Measure(int width, int height)
     {
         DisplayCheck.Install();

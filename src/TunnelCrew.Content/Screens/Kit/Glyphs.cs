@@ -16,9 +16,6 @@ public static class Glyphs
     public static readonly Sprite Gear  = Sticker.Of("Gear",
         ((Disc(0.6) | Box(0.42, 0.5, 0.1, 0, 0.56).Around(6)) - Disc(0.28), White));
     public static readonly Sprite Cross = Sticker.Of("Cross", (Stroke(0.38, (-0.46, -0.46), (0.46, 0.46)).Around(4), White));
-    public static readonly Sprite Tick  = Sticker.Of("Tick",  (Stroke(0.38, (-0.56, 0), (-0.18, -0.42), (0.58, 0.46)), White));
-    public static readonly Sprite Plus  = Sticker.Of("Plus",  (Box(1.44, 0.44, 0.14).Around(4), White));
-    public static readonly Sprite Minus = Sticker.Of("Minus", (Box(1.44, 0.44, 0.14), White));
 
     public static readonly Sprite Exclamation = Sticker.Of("Exclamation",
         (Polygon((-0.1, 0.68), (0.1, 0.68), (0.03, 0), (-0.03, 0)).Grown(0.14) | Disc(0.21, 0, -0.57), White));
@@ -53,11 +50,6 @@ public static class Glyphs
         (Disc(0.43, -0.2, 0.22), UiOutline),
         (Disc(0.36, -0.2, 0.22), Cyan),
         (Stroke(0.1, Outlines.Arc(0.22, 100, 170, 4, (-0.2, 0.22))), White));
-
-    public static readonly Sprite Clock = Sticker.Of("Clock",
-        (Disc(0.8), UiInfo),
-        (Disc(0.6, 0, 0.02), White),
-        (Stroke(0.14, (0, 0.4), (0, 0.02), (0.27, -0.14)), UiOutline));
 
     public static readonly Sprite Heart = Sticker.Of("Heart",
         (Disc(0.43, 0.37, 0.3).Mirrored() | Polygon((-0.6, 0.06), (0, 0.3), (0.6, 0.06), (0, -0.6)).Grown(0.1), UiBad),

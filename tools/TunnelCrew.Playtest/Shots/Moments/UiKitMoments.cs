@@ -41,9 +41,9 @@ static class UiKitMoments
         more.Button("Not Enough Resources", width: 400).Interactable = false;
         more.Button("JOIN", Palette.UiAccent, 400);
         var small = rows.Row(820, 124, spacing: 24);
-        foreach (var glyph in new[] { Glyphs.Gear, Glyphs.Magnifier, Glyphs.Minus, Glyphs.Plus })
+        foreach (var glyph in new[] { Glyphs.Gear, Glyphs.Magnifier, Glyphs.Speaker })
             small.IconButton(glyph);
-        small.IconButton(Glyphs.Tick, Palette.UiGood);
+        small.IconButton(Glyphs.Arrow, Palette.UiGood);
 
         shoot.Step();
         Thumb.Slide(slider, 0.6f);
@@ -73,7 +73,7 @@ static class UiKitMoments
         station.Well(200, 200).Pin(Anchor.TopLeft, 56, 90).Icon(Glyphs.Shield, 160);
         var prices = station.Column(260, 200).Pin(Anchor.TopRight, 56, 90);
         prices.Amount(Glyphs.Star, "120", 76);
-        prices.Amount(Glyphs.Clock, "1m : 30s");
+        prices.Amount(Glyphs.Heart, "150");
         var upgrade = station.Button("UPGRADE").Pin(Anchor.Bottom, y: 62);
         upgrade.Icon(Glyphs.Hand, 200).HeldBy(Glyphs.Hand.Pivot).At(170, -10).Tilted(25);
 
@@ -137,7 +137,7 @@ static class UiKitMoments
         foreach (var size in new[] { UiTexts.SmallestFont, 36, 56, 96, 180 })
             rows.Word(size > 60 ? "Big Job!" : "The quick fox digs 0123456789", size);
 
-        var slab = new Sprite("Slab", Glyphs.Minus.Size, () => Glyphs.Minus.Picture) { Border = new Vector4(40, 60, 40, 60) };
+        var slab = new Sprite("Slab", Glyphs.Shield.Size, () => Glyphs.Shield.Picture) { Border = new Vector4(40, 60, 40, 60) };
         rows.Icon(slab, 0, Palette.Coral).Sized(700, 180).Fit = UiFit.Sliced;
         shoot.Step();
         shoot.Snap();
