@@ -1,6 +1,6 @@
 namespace TunnelCrew.Content;
 
-/// <summary>The kinds of thing that physics tells apart. Ladders, radars, shots and other triggers stay on the default layer.</summary>
+/// <summary>The kinds of thing that physics tells apart. Ladders, shots and most other triggers stay on the default layer.</summary>
 public static class Layers
 {
     public static readonly Layer Ground = Layer.Named(LayerKeyContainer.Ground);
@@ -29,14 +29,18 @@ public static class Layers
     /// <summary>Unseen walls that keep debris from tumbling out of the cut-away.</summary>
     public static readonly Layer DebrisFence = Layer.Named(nameof(DebrisFence));
 
+    /// <summary>The radars of opponents, who look only for the player and the crew.</summary>
+    public static readonly Layer Lookout = Layer.Named(nameof(Lookout));
+
     public static void SetUpCollisions()
     {
-        Layer[] all = [Layer.Default, Ground, GroundBake, Wall, Breakeable, Character, Ally, Fighter, NPC, Debris, DebrisFence];
+        Layer[] all = [Layer.Default, Ground, GroundBake, Wall, Breakeable, Character, Ally, Fighter, NPC, Debris, DebrisFence, Lookout];
         Physics.Ignore(GroundBake, all);
         Physics.Ignore(Ally, Breakeable, Character);
         Physics.Ignore(Fighter, Breakeable);
         Physics.Ignore(NPC, Breakeable, Character, Ally, Fighter, NPC);
         Physics.Ignore(Debris, Layer.Default, Character, Ally, Fighter, NPC, Debris);
         Physics.Ignore(DebrisFence, [.. all.Where(layer => layer != Debris)]);
+        Physics.Ignore(Lookout, [.. all.Except([Character, Ally])]);
     }
 }

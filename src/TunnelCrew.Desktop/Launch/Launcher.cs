@@ -48,6 +48,8 @@ public static class Launcher
             using var world = new World(platform, createAssets());
             configure(options);
             Stage.LoadNow(world.Assets.ScenePaths[0]);
+            window.Show();
+            _ = Content.Artwork.Prepare();
             new GameLoop(window, world, rumble, soundCard?.Mixer).RunUntil(() => signals.HasArrived);
             return 0;
         }

@@ -23,6 +23,8 @@ sealed class MergedScenery : IDisposable
             // Plots are ordered by their far side, which puts floors and back walls behind what stands on them.
             if (sight.Sees(plot.Bounds))
                 pass.Add(plot.Mesh, Instance.AsBuilt, sight.DepthOf(plot.Bounds.Center) + plot.Bounds.Size.Length() / 2);
+            else if (!plot.IsMerged && pass.HasTimeToWorkAhead)
+                _ = plot.Mesh;
         }
     }
 
@@ -66,7 +68,8 @@ sealed class MergedScenery : IDisposable
 
         public long Fingerprint { get; private set; }
 
-        /// <summary>Merged on first sight, which spreads a level's work over the walk through it.</summary>
+        public bool IsMerged => mesh is not null;
+
         public UploadedMesh Mesh => mesh ??= Merge();
 
         public void Add(MeshView view, Bounds bounds)
@@ -80,7 +83,7 @@ sealed class MergedScenery : IDisposable
 
         UploadedMesh Merge()
         {
-            var soup = new TriangleSoup();
+            var soup = TriangleSoup.Fresh();
             foreach (var view in views)
                 soup.Add(view.Mesh.Data, view.Transform.Matrix, view.Material.Tint);
             return new UploadedMesh(soup);

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Raylib_cs;
 
@@ -9,6 +10,12 @@ sealed class MeshPass : IDisposable
     // In logical pixels.
     const float OutlineWidth = 5;
 
+    /// <summary>
+    /// How much of a frame may go on meshes that are not in sight yet. A new level is through them all while the loading
+    /// screen still covers it, so that play never waits for one.
+    /// </summary>
+    const double SecondsToWorkAhead = 0.008;
+
     readonly ShaderProgram lit = new("lit");
     readonly ShaderProgram outline = new("outline");
     readonly InstanceBuffer feeder = new();
@@ -16,16 +23,20 @@ sealed class MeshPass : IDisposable
     readonly Dictionary<Mesh, UploadedMesh> uploaded = [];
     readonly List<Batch> batches = [];
     readonly List<Pane> panes = [];
+    long aheadUntil;
 
     public int Triangles { get; private set; }
 
     public int Calls { get; private set; }
+
+    public bool HasTimeToWorkAhead => Stopwatch.GetTimestamp() < aheadUntil;
 
     /// <summary>Starts a frame with every mesh view in sight.</summary>
     public void Begin(in Sight sight, Atmosphere atmosphere)
     {
         (Triangles, Calls) = (0, 0);
         SetUniforms(sight, atmosphere);
+        aheadUntil = Stopwatch.GetTimestamp() + (long)(SecondsToWorkAhead * Stopwatch.Frequency);
 
         var sceneryFingerprint = 0L;
         foreach (var view in Roster<MeshView>.Current)
@@ -39,16 +50,13 @@ sealed class MeshPass : IDisposable
             var bounds = view.Mesh.Data.Bounds.Transformed(pose);
             if (view.Material is { Tint.A: > 0 } material && sight.Sees(bounds))
                 Add(view.Mesh, new Instance(pose, material.Tint, material.Emission, material.OutlineSize), sight.DepthOf(bounds.Center));
+            else if (!uploaded.ContainsKey(view.Mesh) && HasTimeToWorkAhead)
+                Upload(view.Mesh);
         }
         scenery.Submit(this, sight, sceneryFingerprint);
     }
 
-    public void Add(Mesh mesh, in Instance instance, float depth)
-    {
-        if (!uploaded.TryGetValue(mesh, out var upload))
-            uploaded[mesh] = upload = new UploadedMesh(new TriangleSoup().Add(mesh.Data), mesh.Data);
-        Add(upload, instance, depth);
-    }
+    public void Add(Mesh mesh, in Instance instance, float depth) => Add(uploaded.GetValueOrDefault(mesh) ?? Upload(mesh), instance, depth);
 
     public void Add(UploadedMesh mesh, in Instance instance, float depth)
     {
@@ -125,6 +133,8 @@ sealed class MeshPass : IDisposable
         Rlgl.DisableVertexArray();
         Rlgl.DisableShader();
     }
+
+    UploadedMesh Upload(Mesh mesh) => uploaded[mesh] = new UploadedMesh(TriangleSoup.Fresh().Add(mesh.Data), mesh.Data);
 
     void SetUniforms(in Sight sight, Atmosphere atmosphere)
     {

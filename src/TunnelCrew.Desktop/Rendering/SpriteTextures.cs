@@ -1,3 +1,4 @@
+using System.Buffers;
 using Raylib_cs;
 
 namespace TunnelCrew.Desktop;
@@ -25,11 +26,12 @@ sealed class SpriteTextures : IDisposable
 
     static unsafe Texture2D Upload(Picture picture)
     {
-        fixed (uint* pixels = picture.Pixels.ToArray())
+        using var scratch = MemoryPool<uint>.Shared.Rent(picture.Pixels.Length);
+        fixed (uint* pixels = scratch.Memory.Span)
         {
             for (var i = 0; i < picture.Pixels.Length; i++)
             {
-                var color = Color.FromBytes(pixels[i]);
+                var color = Color.FromBytes(picture.Pixels[i]);
                 pixels[i] = (color * new Color(color.A, color.A, color.A)).ToBytes();
             }
             var texture = Raylib.LoadTextureFromImage(new Image

@@ -6,14 +6,15 @@ namespace TunnelCrew.Desktop;
 /// <summary>Triangles on the graphics card, ready to be drawn many times in one call.</summary>
 sealed unsafe class TriangleBuffer : IDisposable
 {
+    /// <summary>Shared by every buffer as it is built, and left empty.</summary>
+    static readonly (Dictionary<Vertex, ushort> Places, List<Vertex> Vertices, List<ushort> Indices) Workbench = ([], [], []);
+
     readonly List<Piece> pieces = [];
 
     /// <param name="corners">Three to a triangle. Equal corners are welded, so that each is shaded only once.</param>
     public TriangleBuffer(ReadOnlySpan<Vertex> corners)
     {
-        Dictionary<Vertex, ushort> places = [];
-        List<Vertex> vertices = [];
-        List<ushort> indices = [];
+        var (places, vertices, indices) = Workbench;
         for (var i = 0; i < corners.Length; i += 3)
         {
             // The game's triangles run clockwise and the card's the other way.

@@ -5,12 +5,26 @@ namespace TunnelCrew.Desktop;
 /// <summary>Meshes on their way to the graphics card, sorted into the triangles that hide things and those that do not.</summary>
 sealed class TriangleSoup
 {
+    static readonly TriangleSoup Pot = new();
+
     readonly List<Vertex> solid = [];
     readonly List<Vertex> seeThrough = [];
+    readonly List<Vertex> vertices = [];
+    readonly Dictionary<Vector3, Vector3> outwards = [];
+
+    TriangleSoup() { }
 
     public ReadOnlySpan<Vertex> Solid => CollectionsMarshal.AsSpan(solid);
 
     public ReadOnlySpan<Vertex> SeeThrough => CollectionsMarshal.AsSpan(seeThrough);
+
+    /// <summary>The one soup, emptied: each is uploaded before the next is begun, and so none leaves garbage behind.</summary>
+    public static TriangleSoup Fresh()
+    {
+        Pot.solid.Clear();
+        Pot.seeThrough.Clear();
+        return Pot;
+    }
 
     public TriangleSoup Add(MeshData mesh) => Add(mesh, Matrix4x4.Identity, Color.White);
 
@@ -19,8 +33,8 @@ sealed class TriangleSoup
         if (!Matrix4x4.Invert(pose, out var inverse))
             return this;
         var normalPose = Matrix4x4.Transpose(inverse);
-        var vertices = new Vertex[mesh.Positions.Length];
-        for (var i = 0; i < vertices.Length; i++)
+        CollectionsMarshal.SetCount(vertices, mesh.Positions.Length);
+        for (var i = 0; i < vertices.Count; i++)
         {
             var normal = Vector3.TransformNormal(mesh.Normals[i], normalPose).Normalized();
             vertices[i] = new Vertex(Vector3.Transform(mesh.Positions[i], pose), normal, (mesh.Colors[i] * tint).ToBytes());
@@ -37,9 +51,9 @@ sealed class TriangleSoup
     }
 
     /// <summary>The solid triangles with one normal to a place, so that they stay joined when they are pushed outwards.</summary>
-    public Vertex[] Hull()
+    public ReadOnlySpan<Vertex> Hull()
     {
-        Dictionary<Vector3, Vector3> outwards = [];
+        outwards.Clear();
         for (var i = 0; i < solid.Count; i++)
         {
             var first = i - i % 3;
@@ -51,7 +65,10 @@ sealed class TriangleSoup
             CollectionsMarshal.GetValueRefOrAddDefault(outwards, Snapped(place), out _) +=
                 Vector3.Cross(toNext, toLast).Normalized() * angle;
         }
-        return [.. solid.Select(corner => new Vertex(corner.Position, outwards[Snapped(corner.Position)].Normalized(), 0))];
+        vertices.Clear();
+        foreach (var corner in solid)
+            vertices.Add(new Vertex(corner.Position, outwards[Snapped(corner.Position)].Normalized(), 0));
+        return CollectionsMarshal.AsSpan(vertices);
     }
 
     static Vector3 Snapped(Vector3 place) => Vector3.Round(place * 2048);

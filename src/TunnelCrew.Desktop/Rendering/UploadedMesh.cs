@@ -10,7 +10,7 @@ sealed class UploadedMesh(TriangleSoup soup, MeshData? source = null) : IDisposa
     public TriangleBuffer SeeThrough { get; } = new(soup.SeeThrough);
 
     /// <summary>What an outline is drawn with. Few meshes ever need one, and merged scenery has none.</summary>
-    public TriangleBuffer Hull => hull ??= new TriangleBuffer(source is null ? [] : new TriangleSoup().Add(source).Hull());
+    public TriangleBuffer Hull => hull ??= new TriangleBuffer(source is null ? [] : TriangleSoup.Fresh().Add(source).Hull());
 
     public Batch Upright => field ??= new Batch(this, isMirrored: false);
 

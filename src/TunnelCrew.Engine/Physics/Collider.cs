@@ -42,6 +42,13 @@ public abstract class Collider : Component
         return new RoundedBox(Transform.ToWorld(Center), Transform.Rotation, halfCore, radius);
     }
 
+    /// <summary>Has the simulation look at the collider anew.</summary>
+    internal void Refile()
+    {
+        if (IsRunning)
+            footprint?.Reshape();
+    }
+
     private protected abstract (Vector3 HalfCore, float Radius) Scaled(Vector3 scale);
 
     private protected void Reshape<T>(ref T stored, T value) where T : IEquatable<T>
@@ -49,8 +56,7 @@ public abstract class Collider : Component
         if (stored.Equals(value))
             return;
         stored = value;
-        if (IsRunning)
-            footprint!.Reshape();
+        Refile();
     }
 
     protected override void OnEnabled() => (footprint ??= new Footprint(this)).Appear();

@@ -5,9 +5,7 @@ sealed class CollisionTable
 {
     readonly uint[] ignored = new uint[32];
 
-    public bool Allows(Layer a, Layer b) => !new LayerSet(ignored[a.Index]).Contains(b);
-
-    public bool Allows(Footprint a, Footprint b) => Allows(a.Collider.Entity.Layer, b.Collider.Entity.Layer);
+    public LayerSet MetBy(Footprint footprint) => new(~ignored[footprint.Layer.Index]);
 
     public void Ignore(Layer a, Layer b)
     {

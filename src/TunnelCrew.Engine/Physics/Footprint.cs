@@ -19,6 +19,8 @@ sealed class Footprint : IDynamicTreeProxy
     /// <summary>The nearest body on the collider's entity or above it; none for scenery.</summary>
     public Body? Body { get; private set; }
 
+    public Layer Layer => Collider.Entity.Layer;
+
     public RoundedBox Shape { get; private set; }
 
     public Bounds Bounds { get; private set; }
@@ -29,7 +31,7 @@ sealed class Footprint : IDynamicTreeProxy
 
     public bool IsStale { get; set; }
 
-    public bool IsInTree { get; set; }
+    public DynamicTree? Tree { get; set; }
 
     /// <summary>The solids that this trigger holds, in order of entry.</summary>
     public List<Footprint> Contacts => field ??= [];

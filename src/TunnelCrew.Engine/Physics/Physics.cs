@@ -19,9 +19,9 @@ public static class Physics
         RayHit? nearest = null;
         if (ray.Direction == Vector3.Zero)
             return nearest;
-        foreach (var solid in Simulation.Current.Space.Along(new Bounds(ray.Origin, ray.Origin), ray.Direction * distance))
+        foreach (var solid in Simulation.Current.Space.Along(new Bounds(ray.Origin, ray.Origin), ray.Direction * distance, layers))
         {
-            if (!layers.Contains(solid.Collider.Entity.Layer) || !solid.Shape.IsHitBy(ray, out var reach) || reach > distance)
+            if (!solid.Shape.IsHitBy(ray, out var reach) || reach > distance)
                 continue;
             distance = reach;
             nearest = new RayHit(solid.Collider, ray.At(reach), reach);
@@ -33,12 +33,8 @@ public static class Physics
     public static List<Collider> FindWithin(Vector3 center, float radius, LayerSet layers)
     {
         var ball = RoundedBox.Ball(center, radius);
-        return
-        [
-            .. Simulation.Current.Space.Near(ball.Bounds)
-                .Where(solid => layers.Contains(solid.Collider.Entity.Layer) && ball.Overlaps(solid.Shape))
-                .Select(solid => solid.Collider),
-        ];
+        var near = Simulation.Current.Space.Near(ball.Bounds, layers);
+        return [.. near.Where(solid => ball.Overlaps(solid.Shape)).Select(solid => solid.Collider)];
     }
 }
 

@@ -9,7 +9,9 @@ sealed class SolidSpace
     /// <summary>A body's colliders are filed with this much room to spare, so that most of their moves leave the tree alone.</summary>
     const float Slack = 0.5f;
 
-    readonly DynamicTree tree = new(static (_, _) => false);
+    /// <summary>A tree to a layer, so that a crowd costs nothing to those who cannot meet it.</summary>
+    readonly List<(Layer Layer, DynamicTree Tree)> trees = [];
+
     readonly List<Footprint> stale = [];
     readonly List<IDynamicTreeProxy> candidates = [];
     readonly List<Footprint> found = [];
@@ -38,11 +40,15 @@ sealed class SolidSpace
     }
 
     /// <summary>The solids whose bounds come within a margin of the area. The next query reuses the list.</summary>
-    public List<Footprint> Near(Bounds area, float margin = 0)
+    public List<Footprint> Near(Bounds area, LayerSet layers, float margin = 0)
     {
         CatchUp();
         var box = Widen(area, margin);
-        tree.Query(candidates, box);
+        foreach (var (layer, tree) in trees)
+        {
+            if (layers.Contains(layer))
+                tree.Query(candidates, box);
+        }
         found.Clear();
         foreach (var candidate in candidates)
         {
@@ -55,24 +61,36 @@ sealed class SolidSpace
     }
 
     /// <summary>The solids near a shape anywhere on its way. The next query reuses the list.</summary>
-    public List<Footprint> Along(Bounds start, Vector3 way, float margin = 0) =>
-        Near(new Bounds(start.Min + Vector3.Min(way, Vector3.Zero), start.Max + Vector3.Max(way, Vector3.Zero)), margin);
+    public List<Footprint> Along(Bounds start, Vector3 way, LayerSet layers, float margin = 0) =>
+        Near(new Bounds(start.Min + Vector3.Min(way, Vector3.Zero), start.Max + Vector3.Max(way, Vector3.Zero)), layers, margin);
 
     static JBoundingBox Widen(Bounds bounds, float margin) => new(bounds.Min - new Vector3(margin), bounds.Max + new Vector3(margin));
 
     void File(Footprint footprint)
     {
-        if (footprint.IsInTree)
+        var home = footprint.IsSolid ? TreeOf(footprint.Layer) : null;
+        if (footprint.Tree is { } tree)
         {
-            if (footprint.IsSolid && JBoundingBox.Contains(footprint.WorldBoundingBox, Widen(footprint.Bounds, 0)))
+            if (tree == home && JBoundingBox.Contains(footprint.WorldBoundingBox, Widen(footprint.Bounds, 0)))
                 return;
             tree.RemoveProxy(footprint);
         }
 
-        footprint.IsInTree = footprint.IsSolid;
-        if (!footprint.IsInTree)
+        footprint.Tree = home;
+        if (home is null)
             return;
         footprint.WorldBoundingBox = Widen(footprint.Bounds, footprint.Body is null ? 0 : Slack);
-        tree.AddProxy(footprint, active: false);
+        home.AddProxy(footprint, active: false);
+    }
+
+    DynamicTree TreeOf(Layer layer)
+    {
+        foreach (var filed in trees)
+        {
+            if (filed.Layer == layer)
+                return filed.Tree;
+        }
+        trees.Add((layer, new DynamicTree(static (_, _) => false)));
+        return trees[^1].Tree;
     }
 }

@@ -73,10 +73,9 @@ sealed class TriggerWatch(SolidSpace space, CollisionTable table)
         var back = trigger.SweepStart - trigger.Shape.Center ?? Vector3.Zero;
         var start = trigger.Shape.Moved(back);
 
-        foreach (var solid in space.Along(trigger.Bounds, back))
+        foreach (var solid in space.Along(trigger.Bounds, back, table.MetBy(trigger)))
         {
-            var other = solid.Collider.Entity;
-            if (other == entity || !table.Allows(entity.Layer, other.Layer))
+            if (solid.Collider.Entity == entity)
                 continue;
             var share = 1f;
             if (back == Vector3.Zero ? start.Overlaps(solid.Shape) : start.Meets(solid.Shape, -back, out share))

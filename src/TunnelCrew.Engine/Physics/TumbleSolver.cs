@@ -6,7 +6,7 @@ namespace TunnelCrew.Engine;
 /// <summary>
 /// Simulates the tumbling bodies. It only learns of the scenery that one of them comes near, and does nothing while there are none.
 /// </summary>
-sealed class TumbleSolver : IBroadPhaseFilter, IDisposable
+sealed class TumbleSolver : IDisposable
 {
     public const float Friction = 0.7f;
 
@@ -31,7 +31,7 @@ sealed class TumbleSolver : IBroadPhaseFilter, IDisposable
         Gravity = new Vector3(0, -Physics.Gravity, 0),
         SolveMode = Jitter2.SolveMode.Deterministic,
         SubstepCount = 2,
-        BroadPhaseFilter = this,
+        DynamicTree = { Filter = CanMeet },
     };
 
     public Tumbler Admit(Body body)
@@ -70,23 +70,25 @@ sealed class TumbleSolver : IBroadPhaseFilter, IDisposable
             tumbler.Interpolate(fraction);
     }
 
+    public void Dispose() => world?.Dispose();
+
     /// <summary>The limbs of one figure overlap by design, so they pass through each other.</summary>
-    public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
+    bool CanMeet(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
     {
         var (a, b) = (((SolverShape)proxyA).Footprint, ((SolverShape)proxyB).Footprint);
-        return table.Allows(a, b) && !(a.Body?.Motion is Tumbler one && b.Body?.Motion is Tumbler other && one.Trunk == other.Trunk);
+        return a != b && table.MetBy(a).Contains(b.Layer)
+            && !(a.Body?.Motion is Tumbler one && b.Body?.Motion is Tumbler other && one.Trunk == other.Trunk);
     }
-
-    public void Dispose() => world?.Dispose();
 
     void LearnSurroundings(Tumbler tumbler)
     {
-        if (tumbler.Rigid is not { } rigid)
+        if (tumbler.Rigid is not { IsActive: true } rigid)
             return;
         foreach (var shape in rigid.Shapes)
         {
             var bounds = new Bounds(shape.WorldBoundingBox.Min, shape.WorldBoundingBox.Max);
-            foreach (var solid in space.Along(bounds, tumbler.Velocity * Time.PhysicsStep, Lookout))
+            var layers = table.MetBy(((SolverShape)shape).Footprint);
+            foreach (var solid in space.Along(bounds, tumbler.Velocity * Time.PhysicsStep, layers, Lookout))
             {
                 if (solid.Body?.Motion is null && !scenery.ContainsKey(solid))
                     Learn(solid);

@@ -12,6 +12,9 @@ sealed class Tumbler(Body body, TumbleSolver solver) : IMotion
     /// <summary>Thin limbs turn as if they were this thick, which keeps a chain of them from shivering.</summary>
     const float LeastTurningRadius = 0.2f;
 
+    /// <summary>A body that goes no farther than this in a step cannot skip a wall, and is spared the costly sweep.</summary>
+    const float LongestBlindStep = 0.15f;
+
     Vector3 velocity;
     Vector3 spin;
     Vector3 torqueImpulse;
@@ -57,6 +60,7 @@ sealed class Tumbler(Body body, TumbleSolver solver) : IMotion
             return;
 
         Rigid.AffectedByGravity = body.HasGravity;
+        Rigid.EnableCcd = Rigid.Velocity.Length() * Time.PhysicsStep > LongestBlindStep;
         if (torqueImpulse != Vector3.Zero)
         {
             var turning = (Vector3)Rigid.AngularVelocity + torqueImpulse * Rigid.InverseInertia.M11;
@@ -68,7 +72,7 @@ sealed class Tumbler(Body body, TumbleSolver solver) : IMotion
 
     public void Interpolate(float fraction)
     {
-        if (Rigid is null || WasTeleported)
+        if (Rigid is not { IsActive: true } || WasTeleported)
             return;
         var transform = body.Transform;
         var rotation = Quaternion.Lerp(previous.Rotation, Rigid.Orientation, fraction);
@@ -118,9 +122,8 @@ sealed class Tumbler(Body body, TumbleSolver solver) : IMotion
             | (body.Freedom.Z > 0 ? MotionAxes.LinearZ : 0);
         Rigid.Friction = TumbleSolver.Friction;
         Rigid.Damping = (0.002f, 0.05f);
-        Rigid.DeactivationThreshold = (0.5f, 0.2f);
-        Rigid.DeactivationTime = TimeSpan.FromSeconds(0.5);
-        Rigid.EnableCcd = true;
+        Rigid.DeactivationThreshold = (1, 0.3f);
+        Rigid.DeactivationTime = TimeSpan.FromSeconds(0.3);
         (Rigid.Velocity, Rigid.AngularVelocity) = (velocity, spin);
     }
 }

@@ -115,9 +115,9 @@ sealed class Walker : IMotion
     {
         var push = Vector3.Zero;
         var own = body.Solids[0];
-        foreach (var other in simulation.Space.Near(own.Bounds))
+        foreach (var other in simulation.Space.Near(own.Bounds, simulation.Table.MetBy(own)))
         {
-            if (other.Body == body || !IsFreeWalker(other.Body) || !simulation.Table.Allows(own, other))
+            if (other.Body == body || !IsFreeWalker(other.Body))
                 continue;
             var depth = own.Shape.DepthIn(other.Shape, out _);
             if (depth <= 0)
@@ -143,7 +143,7 @@ sealed class Walker : IMotion
     Vector3 Slide(Footprint own, Vector3 offset, bool isFalling)
     {
         var start = own.Shape.Moved(-lag);
-        var obstacles = simulation.Space.Near(start.Bounds, margin: offset.Length() + start.Girth / 2);
+        var obstacles = simulation.Space.Near(start.Bounds, simulation.Table.MetBy(own), margin: offset.Length() + start.Girth / 2);
 
         // No stride is long enough to carry the body's core through a surface, however thin the wall or long the frame.
         var strides = 1 + (int)(offset.Length() / MathF.Max(start.Girth / 2, ShortestStride));
@@ -153,7 +153,7 @@ sealed class Walker : IMotion
             travel += offset / strides;
             for (var pushes = 0; pushes < MostPushesPerStride; pushes++)
             {
-                if (!FindDeepest(own, start.Moved(travel), obstacles, out var normal, out var depth))
+                if (!FindDeepest(start.Moved(travel), obstacles, out var normal, out var depth))
                     break;
                 var along = isFalling && normal.Y > Footing && body.Freedom.Y > 0 ? Vector3.UnitY : normal * body.Freedom;
                 travel += along * (depth / Vector3.Dot(along, normal));
@@ -168,12 +168,12 @@ sealed class Walker : IMotion
     }
 
     // Deepest first: once out of the slab underfoot, the body no longer touches the next one's edge, so seams do not catch.
-    bool FindDeepest(Footprint own, in RoundedBox shape, List<Footprint> obstacles, out Vector3 normal, out float depth)
+    bool FindDeepest(in RoundedBox shape, List<Footprint> obstacles, out Vector3 normal, out float depth)
     {
         (normal, depth) = (Vector3.Zero, Negligible);
         foreach (var other in obstacles)
         {
-            if (other.Body == body || other.Body?.Motion is Tumbler || IsFreeWalker(other.Body) || !simulation.Table.Allows(own, other))
+            if (other.Body == body || other.Body?.Motion is Tumbler || IsFreeWalker(other.Body))
                 continue;
             var overlap = shape.DepthIn(other.Shape, out var wayOut);
             if (overlap > depth && (wayOut * body.Freedom).LengthSquared() > LeastLeverage)

@@ -19,7 +19,16 @@ public sealed class Entity
 
     public string? Tag { get; set; }
 
-    public Layer Layer { get; set; }
+    public Layer Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            foreach (var component in components)
+                (component as Collider)?.Refile();
+        }
+    }
 
     public Transform Transform { get; }
 

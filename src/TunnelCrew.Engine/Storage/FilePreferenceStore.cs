@@ -7,6 +7,10 @@ public sealed class FilePreferenceStore : PreferenceStore, IDisposable
     const float SecondsBetweenWrites = 0.4f;
 
     readonly SaveFile file;
+
+    /// <summary>Belongs to the writing thread for as long as a write runs.</summary>
+    readonly List<KeyValuePair<string, object>> snapshot = [];
+
     Task<Exception?>? write;
     float secondsSinceWrite = SecondsBetweenWrites;
     bool isFailing;
@@ -44,10 +48,10 @@ public sealed class FilePreferenceStore : PreferenceStore, IDisposable
             return;
         HasChanged = false;
         secondsSinceWrite = 0;
-        write = StartWrite([.. Values]);
+        snapshot.Clear();
+        snapshot.AddRange(Values);
+        write = Task.Run(() => Disk.Try(() => file.Write(snapshot)));
     }
-
-    Task<Exception?> StartWrite(KeyValuePair<string, object>[] snapshot) => Task.Run(() => Disk.Try(() => file.Write(snapshot)));
 
     void FinishWrite()
     {

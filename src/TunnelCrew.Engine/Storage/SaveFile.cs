@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
@@ -8,6 +9,7 @@ sealed class SaveFile(string path)
 {
     static readonly JsonWriterOptions Readable = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
+    readonly ArrayBufferWriter<byte> text = new();
     readonly string previousPath = path + ".previous";
     readonly string temporaryPath = path + ".tmp";
 
@@ -37,12 +39,13 @@ sealed class SaveFile(string path)
         return values ?? [];
     }
 
-    public void Write(KeyValuePair<string, object>[] values)
+    /// <summary>Sorts the values by key as it goes.</summary>
+    public void Write(List<KeyValuePair<string, object>> values)
     {
         SetDamagedAside();
-        using (var stream = File.Create(temporaryPath))
+        using (var stream = File.Create(temporaryPath, bufferSize: 0))
         {
-            WriteJson(stream, values);
+            stream.Write(ToJson(values));
             stream.Flush(flushToDisk: true);
         }
 
@@ -52,11 +55,13 @@ sealed class SaveFile(string path)
             File.Move(temporaryPath, path);
     }
 
-    static void WriteJson(Stream stream, KeyValuePair<string, object>[] values)
+    ReadOnlySpan<byte> ToJson(List<KeyValuePair<string, object>> values)
     {
-        using var json = new Utf8JsonWriter(stream, Readable);
+        values.Sort(static (a, b) => string.CompareOrdinal(a.Key, b.Key));
+        text.ResetWrittenCount();
+        using var json = new Utf8JsonWriter(text, Readable);
         json.WriteStartObject();
-        foreach (var (key, value) in values.OrderBy(pair => pair.Key, StringComparer.Ordinal))
+        foreach (var (key, value) in values)
         {
             switch (value)
             {
@@ -66,6 +71,8 @@ sealed class SaveFile(string path)
             }
         }
         json.WriteEndObject();
+        json.Flush();
+        return text.WrittenSpan;
     }
 
     // One odd value in a hand-edited file must not cost the player the rest, so it is kept as text.

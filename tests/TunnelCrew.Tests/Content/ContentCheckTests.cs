@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace TunnelCrew.Tests;
 
 /// <summary>What must hold of the authored data for the game to be played to its end.</summary>
@@ -17,11 +15,11 @@ public sealed class ContentCheckTests
         string[] ids =
         [
             .. Chain.Select(mission => mission.MissionID),
-            .. Gear.Concat(Declared<WeaponBaseData>(typeof(Sidearms))).Select(item => item.ID),
+            .. Gear.Concat(Artwork.In<WeaponBaseData>(typeof(Sidearms))).Select(item => item.ID),
             .. Crew.All.Select(member => member.Id),
             .. Heists.All.Select(heist => heist.Id),
-            .. Declared<NonCombatNpcData>(typeof(Keepers)).Select(keeper => keeper.Id),
-            .. Declared<GroundSegmentData>(typeof(Stations)).Select(station => station.Id),
+            .. Artwork.In<NonCombatNpcData>(typeof(Keepers)).Select(keeper => keeper.Id),
+            .. Artwork.In<GroundSegmentData>(typeof(Stations)).Select(station => station.Id),
             .. PrisonProps.All.Select(prop => prop.Data).OfType<SavedBreakablePropData>().Select(prop => prop.Id),
             PrisonScene.CorridorGuardId,
         ];
@@ -62,10 +60,10 @@ public sealed class ContentCheckTests
     [Fact]
     public void Every_sound_that_the_rules_ask_for_is_there()
     {
-        string[] keys = [.. Declared<string>(typeof(SfxKeyContainer)), .. SfxKeyContainer.Efforts, .. SfxKeyContainer.Steps];
+        string[] keys = [.. Artwork.In<string>(typeof(SfxKeyContainer)), .. SfxKeyContainer.Efforts, .. SfxKeyContainer.Steps];
 
         Assert.All(keys, key => Assert.NotNull(Sounds.Container.GetSfxData(key)?.SfxClip));
-        Assert.All(Gear.Concat(Declared<WeaponBaseData>(typeof(Sidearms))), item => Assert.NotNull(item.SfxData.SfxClip));
+        Assert.All(Gear.Concat(Artwork.In<WeaponBaseData>(typeof(Sidearms))), item => Assert.NotNull(item.SfxData.SfxClip));
     }
 
     [Fact]
@@ -196,7 +194,4 @@ public sealed class ContentCheckTests
 
     static int Total(IEnumerable<CurrencyBundle> bundles, CurrencyType currency) =>
         bundles.Where(part => part.CurrencyType == currency).Sum(part => part.CurrencyAmount);
-
-    static IEnumerable<T> Declared<T>(Type table) =>
-        table.GetFields(BindingFlags.Public | BindingFlags.Static).Select(field => field.GetValue(null)).OfType<T>();
 }

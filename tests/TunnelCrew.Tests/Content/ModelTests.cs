@@ -5,8 +5,7 @@ public class ModelTests
     [Fact]
     public void Every_model_builds_into_sound_triangles()
     {
-        var meshes = typeof(Models).GetFields().Select(field => field.GetValue(null))
-            .SelectMany(value => value is Mesh mesh ? [mesh] : value as IEnumerable<Mesh> ?? []).ToList();
+        var meshes = Artwork.In<Mesh>(typeof(Models)).ToList();
 
         Assert.Contains(Models.Safe[^1], meshes);
         Assert.All(meshes, mesh =>

@@ -15,6 +15,8 @@ static class BenchCommand
         var yardstick = Yardstick.Measure(Width, Height);
         Console.WriteLine($"yardstick: {yardstick:F2} ms a frame\n");
 
+        // A launch begins this too, and is long done with it when a player gets to the stretches that are measured.
+        Artwork.Prepare().Wait();
         using var window = new GameWindow((Width, Height));
         using var scenes = new BenchScenes(window);
         Console.WriteLine($"{"",-14}{"frames",8}{"median ms",11}{"p99 ms",9}{"worst ms",10}{"step ms",9}{"bytes",8}");
@@ -48,8 +50,8 @@ static class BenchCommand
     static Cost Report(string scene, Cost cost)
     {
         var (frames, steps, bytes) = cost;
-        Console.WriteLine(
-            $"{scene,-14}{frames.Count,8}{frames.Median,11:F2}{frames.Percentile(99),9:F2}{frames.Percentile(100),10:F2}{steps.Mean,9:F3}{bytes,8:F0}");
+        Console.WriteLine($"{scene,-14}{frames.Count,8}{frames.Median,11:F2}{frames.Percentile(99),9:F2}"
+            + $"{frames.Percentile(100),10:F2}{steps.Mean,9:F3}{bytes,8:F0}");
         return cost;
     }
 

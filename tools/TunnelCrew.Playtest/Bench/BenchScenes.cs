@@ -46,10 +46,14 @@ sealed class BenchScenes(GameWindow window) : IDisposable
 
     public void Dispose() => scratch.Delete(recursive: true);
 
+    // The other floors are dug out, since each tile that breaks saves the whole list of dug cells again.
     static void WithDrillAndWholeGround()
     {
         Progress.ReadyFor(LastHeist);
-        Progress.Dig([]);
+        var cells = Enumerable.Range(0, GroundPlan.Columns * GroundPlan.Floors * GroundPlan.RowsPerFloor)
+            .Select(i => new Cell(i % GroundPlan.Columns, i / GroundPlan.Columns));
+        Progress.Dig(cells.Where(cell =>
+            GroundPlan.FloorOf(cell) is 1 or > 7 && GroundPlan.IsPlainGround(GroundPlan.FloorOf(cell), GroundPlan.MiddleOf(cell.X))));
     }
 
     static void WithMoreEnemies(int times)
@@ -85,7 +89,9 @@ sealed class BenchScenes(GameWindow window) : IDisposable
     {
         game.SkipToHeist();
         var rooms = game.Measure(() => game.PlayHeist(until: () => game.Heist.RemainPoliceCount > 0), draws: false);
-        return game.Heist.IsComplete ? throw game.Stuck("the heist was lost before the police came") : (rooms, game.Measure(() => game.PlayHeist()));
+        if (game.Heist.IsComplete)
+            throw game.Stuck("the heist was lost before the police came");
+        return (rooms, game.Measure(() => game.PlayHeist()));
     }
 
     T Play<T>(Action arrange, GameWindow? drawnIn, Func<TimedPlaythrough, T> play)

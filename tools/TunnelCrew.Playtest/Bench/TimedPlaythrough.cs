@@ -19,6 +19,9 @@ sealed class TimedPlaythrough(Action arrange, Platform platform, GameWindow? win
     long bytesInFrames;
     bool drawsEveryFrame;
 
+    // The renderer works ahead behind the loading screen, as it does for a player.
+    bool IsLoading => frames is null && window is not null && !IsPlayable;
+
     /// <param name="draws">False when only the steps are of interest.</param>
     public Cost Measure(Action play, bool draws = true)
     {
@@ -36,7 +39,7 @@ sealed class TimedPlaythrough(Action arrange, Platform platform, GameWindow? win
         var start = Stopwatch.GetTimestamp();
         base.StepWorld();
         steps?.Add(Stopwatch.GetElapsedTime(start));
-        if (drawsEveryFrame || Time.FrameCount % FramesPerIdlePicture == 0)
+        if (drawsEveryFrame || IsLoading || Time.FrameCount % FramesPerIdlePicture == 0)
             window?.Show();
         frames?.Add(Stopwatch.GetElapsedTime(start));
         bytesInFrames += GC.GetAllocatedBytesForCurrentThread() - bytes;

@@ -4,10 +4,10 @@ namespace TunnelCrew.Content;
 public static class Sidearms
 {
     public static readonly CloseRangeWeaponData Baton = Club("c01ebf46-d9c5-4253-ac32-9f5f4b68b9a9", "Baton",
-        Icons.Baton, ClipSets.Baton, Radars.Ahead);
+        Icons.Baton, ClipSets.Baton, Radars.OpponentAhead);
 
     public static readonly CloseRangeWeaponData Bat = Club("35c30f9a-3d6f-42ed-ab46-95cd3a9383b9", "Bat",
-        Icons.Bat, ClipSets.Overhead, Radars.Around);
+        Icons.Bat, ClipSets.Overhead, Radars.OpponentAround);
 
     public static readonly LongRangeWeaponData Pistol = Gun("87266747-9ac4-4637-856d-23e52620e193", "Pistol",
         Icons.Pistol, ClipSets.OneHandedGun, Sounds.Pistol, shotsASecond: 1.6f, range: 5.8f);
@@ -42,7 +42,7 @@ public static class Sidearms
             FireDistance = range,
             ProjectileBase = Projectiles.EnemyBullet,
             OverrideController = clips,
-            TargetRadar = Radars.InSight,
+            TargetRadar = Radars.OpponentInSight,
             SfxData = report,
         };
 }

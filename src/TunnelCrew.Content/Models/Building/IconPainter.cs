@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 
 namespace TunnelCrew.Content;
@@ -6,6 +7,8 @@ namespace TunnelCrew.Content;
 public sealed class IconPainter
 {
     public const int UsualSize = 160;
+
+    const int LargestKept = 256;
 
     // Samples along each side of a pixel.
     const int Fineness = 2;
@@ -25,8 +28,13 @@ public sealed class IconPainter
     static readonly Vector4 KeyLight = new(1.08f, 1.05f, 0.98f, 1);
     static readonly Vector4 FillLight = new(0.6f, 0.59f, 0.74f, 1);
 
+    /// <summary>Those of the common sizes are kept between icons, since each holds megabytes of samples.</summary>
+    static readonly ConcurrentDictionary<int, IconPainter> Painters = [];
+
+    readonly Lock easel = new();
     readonly int side;
     readonly float[] depths;
+    readonly float[] distances;
     readonly Vector4[] samples;
 
     IconPainter(int size)
@@ -34,7 +42,7 @@ public sealed class IconPainter
         side = size * Fineness;
         samples = new Vector4[side * side];
         depths = new float[side * side];
-        Array.Fill(depths, float.MaxValue);
+        distances = new float[side * side];
     }
 
     /// <summary>A model's icon, painted when first looked at and named after the member that holds it.</summary>
@@ -42,13 +50,15 @@ public sealed class IconPainter
     /// <param name="above">Frames only what is above this height of the model and cuts off the rest, for a portrait.</param>
     public static Sprite Icon(
         Mesh mesh, Xyz turn = default, int size = UsualSize, double above = double.MinValue, [CallerMemberName] string name = "") =>
-        new(name, new Vector2(size), () => new IconPainter(size).Paint(mesh.Data, turn, above));
+        new(name, new Vector2(size), () => For(size).Paint(mesh.Data, turn, above));
 
     /// <summary>The icon of a model that is built for the purpose, such as several meshes arranged together.</summary>
     public static Sprite Icon(
         Action<MeshBuilder> build, Xyz turn = default, int size = UsualSize, double above = double.MinValue,
         [CallerMemberName] string name = "") =>
         Icon(MeshBuilder.Model(build, name), turn, size, above, name);
+
+    static IconPainter For(int size) => size <= LargestKept ? Painters.GetOrAdd(size, static size => new(size)) : new(size);
 
     [MethodImpl(AtFullSpeed)]
     static Vector4 Lit(Vector4 color, Vector3 normal)
@@ -65,6 +75,9 @@ public sealed class IconPainter
 
     Picture Paint(MeshData mesh, Vector3 turn, double above)
     {
+        using var turnAtEasel = easel.EnterScope();
+        Array.Clear(samples);
+        Array.Fill(depths, float.MaxValue);
         var radians = Vector3.DegreesToRadians(turn);
         var view = Matrix4x4.CreateRotationY(radians.Y) * Matrix4x4.CreateRotationX(radians.X) * Matrix4x4.CreateRotationZ(radians.Z);
         var points = Array.ConvertAll(mesh.Positions, position => Vector3.Transform(position, view));
@@ -136,7 +149,6 @@ public sealed class IconPainter
     void InkOutline(float width)
     {
         // One sweep up and one down carry the distance from the model to every empty sample.
-        var distances = new float[samples.Length];
         for (var i = 0; i < samples.Length; i++)
             distances[i] = samples[i].W > 0 ? 0 : side;
         foreach (var step in (ReadOnlySpan<int>)[1, -1])

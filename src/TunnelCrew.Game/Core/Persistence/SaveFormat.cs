@@ -9,11 +9,13 @@ namespace TunnelCrew.Game;
 /// <summary>The text in which progress is saved. Existing saves rely on it, and it is the same in every culture.</summary>
 static class SaveFormat
 {
+    static readonly FloatConverter Floats = new();
+
     static readonly JsonSerializerOptions Options = new()
     {
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         RespectRequiredConstructorParameters = true,
-        Converters = { new FloatConverter(), new CellConverter() },
+        Converters = { Floats, new CellConverter() },
     };
 
     public static string Write<T>(T value) => JsonSerializer.Serialize(value, Options);
@@ -54,11 +56,14 @@ static class SaveFormat
 
         public override void Write(Utf8JsonWriter writer, float value, JsonSerializerOptions options)
         {
-            var text = value.ToString(CultureInfo.InvariantCulture);
+            // On the stack, because the list of dug cells writes one of these for each.
+            Span<char> text = stackalloc char[32];
+            value.TryFormat(text, out var length, provider: CultureInfo.InvariantCulture);
+            ".0".CopyTo(text[length..]);
             if (float.IsFinite(value))
-                writer.WriteRawValue(text.AsSpan().ContainsAny('.', 'E') ? text : text + ".0");
+                writer.WriteRawValue(text[..(text[..length].ContainsAny('.', 'E') ? length : length + 2)], skipInputValidation: true);
             else
-                writer.WriteStringValue(text);
+                writer.WriteStringValue(text[..length]);
         }
     }
 
@@ -76,7 +81,7 @@ static class SaveFormat
             writer.WriteNumber("x", value.X);
             writer.WriteNumber("y", value.Y);
             writer.WritePropertyName("magnitude");
-            JsonSerializer.Serialize(writer, new Vector2(value.X, value.Y).Length(), options);
+            Floats.Write(writer, new Vector2(value.X, value.Y).Length(), options);
             writer.WriteEndObject();
         }
 

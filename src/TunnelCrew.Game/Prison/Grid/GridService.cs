@@ -23,10 +23,11 @@ public sealed partial class GridService : Component
     /// <summary>The standing tiles, including those that cover stations.</summary>
     public IReadOnlyList<GroundGrid> AllGrids => allGrids;
 
+    /// <summary>Read from the save only once, since it runs to hundreds of cells and grows with every tile.</summary>
     public List<Cell> RemovedPointer
     {
-        get => SaveService.GetData<List<Cell>>(RemovedPointerKey, []);
-        set => SaveService.SetData(RemovedPointerKey, value);
+        get => field ??= SaveService.GetData<List<Cell>>(RemovedPointerKey, []);
+        set => SaveService.SetData(RemovedPointerKey, field = value);
     }
 
     EnviromentConfiguration Plan => environmentActivityService.EnviromentConfiguration;

@@ -1,4 +1,3 @@
-using System.Reflection;
 using static TunnelCrew.Content.Models;
 
 namespace TunnelCrew.Playtest;
@@ -74,8 +73,7 @@ static class ModelMoments
         const float spacing = 168;
         shoot.OpenStudio();
         var panel = new Entity("Screen").ScreenCanvas().Panel(1060, 1900);
-        var icons = typeof(Icons).GetFields(BindingFlags.Public | BindingFlags.Static)
-            .Select(field => field.GetValue(null)).OfType<Sprite>();
+        var icons = Artwork.In<Sprite>(typeof(Icons));
         foreach (var (i, icon) in icons.Index())
             panel.Icon(icon, 150).Pin(Anchor.TopLeft, 36 + i % columns * spacing, 36 + i / columns * spacing);
         shoot.Step();

@@ -127,7 +127,7 @@ static class UiKitMoments
     {
         shoot.OpenStudio();
         var rows = new Entity("Screen").ScreenCanvas().Column(Screen.Width, Screen.Height, spacing: 20);
-        var glyphs = typeof(Glyphs).GetFields().Select(field => (Sprite)field.GetValue(null)!);
+        var glyphs = Artwork.In<Sprite>(typeof(Glyphs));
         foreach (var chunk in glyphs.Chunk(5))
         {
             var row = rows.Row(Screen.Width, 190);
