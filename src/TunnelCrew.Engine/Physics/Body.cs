@@ -93,6 +93,9 @@ public sealed class Body : Component
 
     void ChooseMotion()
     {
+        // They are filed by how their body moves.
+        foreach (var solid in Solids)
+            Simulation.Current.Space.MarkStale(solid);
         var walks = IsRunning && (Locks & BodyLocks.Rotation) != 0;
         var tumbles = IsRunning && !walks && !IsKinematic;
         if (walks == Motion is Walker && tumbles == Motion is Tumbler)

@@ -21,6 +21,13 @@ sealed class Footprint : IDynamicTreeProxy
 
     public Layer Layer => Collider.Entity.Layer;
 
+    public SolidKinds Kind => Body switch
+    {
+        { Motion: Tumbler } => SolidKinds.Tumbling,
+        { Motion: Walker, IsKinematic: false } => SolidKinds.Walking,
+        _ => SolidKinds.Unyielding,
+    };
+
     public RoundedBox Shape { get; private set; }
 
     public Bounds Bounds { get; private set; }

@@ -9,8 +9,8 @@ sealed class SolidSpace
     /// <summary>A body's colliders are filed with this much room to spare, so that most of their moves leave the tree alone.</summary>
     const float Slack = 0.5f;
 
-    /// <summary>A tree to a layer, so that a crowd costs nothing to those who cannot meet it.</summary>
-    readonly List<(Layer Layer, DynamicTree Tree)> trees = [];
+    /// <summary>A tree to each layer and kind, so that a crowd costs nothing to a query that is not about it.</summary>
+    readonly List<(Layer Layer, SolidKinds Kind, DynamicTree Tree)> trees = [];
 
     readonly List<Footprint> stale = [];
     readonly List<IDynamicTreeProxy> candidates = [];
@@ -40,13 +40,13 @@ sealed class SolidSpace
     }
 
     /// <summary>The solids whose bounds come within a margin of the area. The next query reuses the list.</summary>
-    public List<Footprint> Near(Bounds area, LayerSet layers, float margin = 0)
+    public List<Footprint> Near(Bounds area, LayerSet layers, float margin = 0, SolidKinds kinds = SolidKinds.All)
     {
         CatchUp();
         var box = Widen(area, margin);
-        foreach (var (layer, tree) in trees)
+        foreach (var (layer, kind, tree) in trees)
         {
-            if (layers.Contains(layer))
+            if (layers.Contains(layer) && (kinds & kind) != 0)
                 tree.Query(candidates, box);
         }
         found.Clear();
@@ -68,7 +68,7 @@ sealed class SolidSpace
 
     void File(Footprint footprint)
     {
-        var home = footprint.IsSolid ? TreeOf(footprint.Layer) : null;
+        var home = footprint.IsSolid ? TreeOf(footprint.Layer, footprint.Kind) : null;
         if (footprint.Tree is { } tree)
         {
             if (tree == home && JBoundingBox.Contains(footprint.WorldBoundingBox, Widen(footprint.Bounds, 0)))
@@ -83,14 +83,25 @@ sealed class SolidSpace
         home.AddProxy(footprint, active: false);
     }
 
-    DynamicTree TreeOf(Layer layer)
+    DynamicTree TreeOf(Layer layer, SolidKinds kind)
     {
         foreach (var filed in trees)
         {
-            if (filed.Layer == layer)
+            if (filed.Layer == layer && filed.Kind == kind)
                 return filed.Tree;
         }
-        trees.Add((layer, new DynamicTree(static (_, _) => false)));
+        trees.Add((layer, kind, new DynamicTree(static (_, _) => false)));
         return trees[^1].Tree;
     }
+}
+
+/// <summary>How a solid collider behaves when it is walked into.</summary>
+[Flags]
+enum SolidKinds
+{
+    /// <summary>Scenery and kinematic bodies.</summary>
+    Unyielding = 1,
+    Walking = 2,
+    Tumbling = 4,
+    All = Unyielding | Walking | Tumbling,
 }

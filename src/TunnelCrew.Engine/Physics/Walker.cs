@@ -78,8 +78,6 @@ sealed class Walker : IMotion
 
     public void End() => simulation.Walkers.Remove(this);
 
-    static bool IsFreeWalker(Body? other) => other is { IsKinematic: false, Motion: Walker };
-
     void NoticeTeleport()
     {
         if (body.Transform.Position != shownAt)
@@ -115,9 +113,9 @@ sealed class Walker : IMotion
     {
         var push = Vector3.Zero;
         var own = body.Solids[0];
-        foreach (var other in simulation.Space.Near(own.Bounds, simulation.Table.MetBy(own)))
+        foreach (var other in simulation.Space.Near(own.Bounds, simulation.Table.MetBy(own), kinds: SolidKinds.Walking))
         {
-            if (other.Body == body || !IsFreeWalker(other.Body))
+            if (other.Body == body)
                 continue;
             var depth = own.Shape.DepthIn(other.Shape, out _);
             if (depth <= 0)
@@ -143,7 +141,8 @@ sealed class Walker : IMotion
     Vector3 Slide(Footprint own, Vector3 offset, bool isFalling)
     {
         var start = own.Shape.Moved(-lag);
-        var obstacles = simulation.Space.Near(start.Bounds, simulation.Table.MetBy(own), margin: offset.Length() + start.Girth / 2);
+        var reach = offset.Length() + start.Girth / 2;
+        var obstacles = simulation.Space.Near(start.Bounds, simulation.Table.MetBy(own), reach, SolidKinds.Unyielding);
 
         // No stride is long enough to carry the body's core through a surface, however thin the wall or long the frame.
         var strides = 1 + (int)(offset.Length() / MathF.Max(start.Girth / 2, ShortestStride));
@@ -173,8 +172,6 @@ sealed class Walker : IMotion
         (normal, depth) = (Vector3.Zero, Negligible);
         foreach (var other in obstacles)
         {
-            if (other.Body == body || other.Body?.Motion is Tumbler || IsFreeWalker(other.Body))
-                continue;
             var overlap = shape.DepthIn(other.Shape, out var wayOut);
             if (overlap > depth && (wayOut * body.Freedom).LengthSquared() > LeastLeverage)
                 (normal, depth) = (wayOut, overlap);
