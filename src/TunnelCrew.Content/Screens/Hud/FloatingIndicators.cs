@@ -16,7 +16,7 @@ public static class FloatingIndicators
         Sign("Damage", sheet => new DamageIndicator
         {
             DamageText = sheet.Label("", 52),
-            OffsetY = 1.7f, OffsetYThreshold = 0.25f, OffsetX = 0.6f, ScaleThreshold = 0.08f,
+            OffsetY = 1.8f, OffsetYThreshold = 0.45f, OffsetX = 1, ScaleThreshold = 0.08f,
             ScaleDuration = 0.2f, MoveDuration = 0.35f, FadeDuration = 0.2f, FadeDelay = 0.05f,
         }),
         Sign("Critical hit", sheet => new CritDamageIndicator
