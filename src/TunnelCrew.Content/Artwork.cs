@@ -10,7 +10,7 @@ public static class Artwork
         Mesh[] models = [.. In<Mesh>(typeof(Models))];
         Sprite[] pictures =
         [
-            .. In<Sprite>(typeof(Specks), typeof(Glyphs), typeof(Sticker), typeof(Icons)), .. Costumes.All.Select(Portraits.Of),
+            .. In<Sprite>(typeof(Flecks), typeof(Glyphs), typeof(Sticker), typeof(Icons)), .. Costumes.All.Select(Portraits.Of),
         ];
         return Task.Run(() =>
         {

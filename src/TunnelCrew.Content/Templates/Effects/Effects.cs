@@ -28,7 +28,7 @@ public static class Effects
     /// <summary>Its +z points the way that the blow went.</summary>
     public static readonly Template<ParticleEffect> CharacterHit = Effect([
         Bang(1.1, Coral), Bang(0.7, White),
-        new(Specks.Star)
+        new(Flecks.Star)
         {
             Burst = 5, Colors = [Yellow, White], Life = (0.3, 0.45), Size = (0.22, 0.36), Spin = (-400, 400),
             Direction = new Vector3(0, 0.6f, 1), Spread = 55, Speed = (4, 7.5), Drag = 5, Gravity = 6,
@@ -38,7 +38,7 @@ public static class Effects
 
     /// <summary>Sweeps round its origin, which belongs at the chest of a figure that faces +z.</summary>
     public static readonly Template<ParticleEffect> MeleeSlash = Effect([
-        new(Specks.Crescent)
+        new(Flecks.Crescent)
         {
             Burst = 1, Colors = [White], Life = 0.2, Size = 2.1, IsCarried = true,
             Scale = new Envelope(0.7f, 0.6f, 1, 1), Opacity = new Envelope(1, 0, 0.3f, 0),
@@ -55,7 +55,7 @@ public static class Effects
     public static readonly Template<ParticleEffect> Explosion = Effect([
         Halo(5, Flame) with { Life = 0.3 },
         Shockwave(4.2, Lamplight) with { Life = 0.32 },
-        new(Specks.Puff)
+        new(Flecks.Puff)
         {
             Burst = 10, Colors = [Lamplight, Yellow, Flame], EndColor = Ember, Life = (0.3, 0.5), Size = (0.8, 1.35),
             Radius = 0.3f, Speed = (6, 11), Drag = 9, Gravity = -3, Scale = Envelope.Popping,
@@ -68,14 +68,14 @@ public static class Effects
 
     /// <summary>Circles its origin, which belongs just above the head.</summary>
     public static readonly Template<ParticleEffect> StunStars = Effect([
-        new(Specks.Star)
+        new(Flecks.Star)
         {
             Rate = 5, Life = 0.8, Orbit = 450, Offset = new Vector3(0.5f, 0, 0), IsCarried = true,
             Colors = [Yellow], Size = 0.38, Spin = 200, Scale = new Envelope(0, 0.12f, 0.88f, 0),
         }]);
 
     public static readonly Template<ParticleEffect> Confetti = Effect([
-        new(Specks.Star)
+        new(Flecks.Star)
         {
             Rate = 30, Colors = [Yellow, Pink, Cyan, Lime, White], Life = (1, 1.4), Size = (0.2, 0.42), Spin = (-300, 300),
             Direction = Vector3.UnitY, Spread = 55, Speed = (6, 10), Drag = 2.2f, Gravity = 1.5f, Scale = new Envelope(0, 0.1f, 0.8f, 0),
@@ -88,7 +88,7 @@ public static class Effects
 
     public static readonly Template<ParticleEffect> RocketTrail = Effect([
         Smoke(45, Cream) with { Life = (0.3, 0.45), Size = (0.35, 0.6), Speed = (0.2, 0.6), Spread = 180, Scale = Envelope.Popping },
-        new(Specks.Puff) { Rate = 60, Colors = [Yellow], EndColor = Ember, Life = 0.09, Size = 0.34, Scale = Envelope.Dwindling }]);
+        new(Flecks.Puff) { Rate = 60, Colors = [Yellow], EndColor = Ember, Life = 0.09, Size = 0.34, Scale = Envelope.Dwindling }]);
 
     // Effects in a colour of the caller's choosing
 
@@ -103,7 +103,7 @@ public static class Effects
 
     /// <summary>A running effect: the line of glowing dots that a shot leaves in the air.</summary>
     public static Template<ParticleEffect> ShotTrail(Color glow) => Effect(glow, () => [
-        new(Specks.Dot)
+        new(Flecks.Dot)
         {
             Rate = 140, Colors = [Lamplight], EndColor = glow, Life = 0.13, Size = 0.26, Scale = Envelope.Dwindling, Glow = 0.2f,
         }]);

@@ -8,7 +8,7 @@ public static class Emitters
     // Up and towards the camera, so that debris comes out of the face that was struck instead of vanishing into it.
     static readonly Vector3 Outwards = new(0, 1, -0.75f);
 
-    public static Emitter Chips(int count, params Color[] colors) => new(Specks.Chip)
+    public static Emitter Chips(int count, params Color[] colors) => new(Flecks.Chip)
     {
         Burst = count,
         Colors = colors,
@@ -22,7 +22,7 @@ public static class Emitters
         Spin = (-600, 600),
     };
 
-    public static Emitter Splinters(int count, params Color[] colors) => new(Specks.Splinter)
+    public static Emitter Splinters(int count, params Color[] colors) => new(Flecks.Splinter)
     {
         Burst = count,
         Colors = colors,
@@ -36,7 +36,7 @@ public static class Emitters
         Spin = (-800, 800),
     };
 
-    public static Emitter Dust(int count, Color color) => new(Specks.Puff)
+    public static Emitter Dust(int count, Color color) => new(Flecks.Puff)
     {
         Burst = count,
         Colors = [color, color.Lighter(0.3f)],
@@ -51,7 +51,7 @@ public static class Emitters
         Scale = Envelope.Popping,
     };
 
-    public static Emitter Smoke(float rate, Color color) => new(Specks.Puff)
+    public static Emitter Smoke(float rate, Color color) => new(Flecks.Puff)
     {
         Rate = rate,
         Colors = [color],
@@ -66,7 +66,7 @@ public static class Emitters
         Scale = new Envelope(0.25f, 0.5f, 0.5f, 0),
     };
 
-    public static Emitter Sparks(int count, Color color) => new(Specks.Dot)
+    public static Emitter Sparks(int count, Color color) => new(Flecks.Dot)
     {
         Burst = count,
         Colors = [Lamplight, color],
@@ -80,7 +80,7 @@ public static class Emitters
         Glow = 0.15f,
     };
 
-    public static Emitter Twinkles(int count, Color color) => new(Specks.Twinkle)
+    public static Emitter Twinkles(int count, Color color) => new(Flecks.Twinkle)
     {
         Burst = count,
         Colors = [White, color],
@@ -95,7 +95,7 @@ public static class Emitters
     };
 
     /// <summary>The spiky flash of a comic's punch.</summary>
-    public static Emitter Bang(double size, Color color) => new(Specks.Bang)
+    public static Emitter Bang(double size, Color color) => new(Flecks.Bang)
     {
         Burst = 1,
         Colors = [color],
@@ -105,7 +105,7 @@ public static class Emitters
         Scale = new Envelope(0.6f, 0.3f, 0.45f, 0.1f),
     };
 
-    public static Emitter Halo(double size, Color color) => new(Specks.Halo)
+    public static Emitter Halo(double size, Color color) => new(Flecks.Halo)
     {
         Burst = 1,
         Colors = [color],
@@ -116,7 +116,7 @@ public static class Emitters
         Glow = 0.7f,
     };
 
-    public static Emitter Shockwave(double size, Color color) => new(Specks.Ring)
+    public static Emitter Shockwave(double size, Color color) => new(Flecks.Ring)
     {
         Burst = 1,
         Colors = [color],

@@ -39,8 +39,8 @@ static class RendererMoments
         foreach (var toy in toys)
             toy.Add(new ContactShadow(1.6f));
         toys[0].AddChild("Ring", new Vector3(0, 0.05f, 0))
-            .Add(new SpriteView(Specks.Ring) { Facing = Facing.Flat, Size = new Vector2(1.8f) });
-        toys[3].AddChild("Halo", new Vector3(0.65f, 1.1f, 0)).Add(new SpriteView(Specks.Halo) { Facing = Facing.Viewer, Glow = 1 });
+            .Add(new SpriteView(Flecks.Ring) { Facing = Facing.Flat, Size = new Vector2(1.8f) });
+        toys[3].AddChild("Halo", new Vector3(0.65f, 1.1f, 0)).Add(new SpriteView(Flecks.Halo) { Facing = Facing.Viewer, Glow = 1 });
         shoot.Snap();
 
         studio.Camera.Entity.Add(new Vignette { Color = Color.Red });

@@ -3,7 +3,7 @@ using static TunnelCrew.Content.MeshBuilder;
 namespace TunnelCrew.Content;
 
 /// <summary>What particles are made of: white shapes about one unit across, which an emitter tints and sizes.</summary>
-public static class Specks
+public static class Flecks
 {
     const int SpriteSide = 64;
 
