@@ -87,6 +87,30 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void Talk_that_would_cover_the_mission_pin_gives_way_to_it()
+    {
+        using var game = TestGame.InPrison();
+        game.Run(2);
+        var hud = game.Panel<InGamePanel>()!;
+        var pin = Assert.Single(hud.Entity.FindAllInChildren<Indicator>(), marker => marker.IndicatorImage!.Rect.IsVisible);
+        Assert.Equal(IndicatorType.BOX, pin.Type);
+        var (camera, speaker) = (Camera.Main!, new Entity("Speaker").Transform);
+        speaker.Position = game.Player.Transform.Position;
+        var bubble = hud.ObjectsInfoPanel.GetSpeechBubble();
+        bubble.SetSpeech(speaker, "Over here!", closeTime: 3);
+        var body = bubble.SpeechText.Transform.Parent!.Entity.Get<UiRect>();
+        game.Run(0.1f);
+        // Moves the speaker so that the middle of the bubble lands on the pin.
+        var gap = pin.IndicatorImage!.Rect.ScreenBounds.Center - body.ScreenBounds.Center;
+        speaker.Position = camera.ScreenToWorld(camera.WorldToScreen(speaker.Position) + new Vector3(gap, 0));
+        game.Run(1);
+
+        Assert.True(body.ScreenBounds.Contains(pin.IndicatorImage.Rect.ScreenBounds.Center));
+        Assert.False(bubble.SpeechText.Rect.IsVisible);
+        Assert.True(pin.IndicatorImage.Rect.IsVisible);
+    }
+
+    [Fact]
     public void A_heist_lost_at_the_door_has_beaten_nobody_and_taken_nothing()
     {
         using var game = TestGame.InHeist();

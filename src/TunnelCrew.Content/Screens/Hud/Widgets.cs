@@ -131,6 +131,9 @@ public static class Widgets
     {
         var tip = root.Box().Tilted(turn).Shape(color, size * 0.08f, 5).Sized(size * 0.56f, size * 0.56f);
         tip.At(size * 0.42f, 0).Tilted(45);
-        return root.Disc(color, size, 5).Disc(UiPanel, size * 0.76f, line: 0).Icon(picture, size * 0.7f);
+        // What to go for next matters more than small talk, which fades while it covers a marker.
+        var disc = root.Disc(color, size, 5);
+        disc.Entity.Add<KeepClear>();
+        return disc.Disc(UiPanel, size * 0.76f, line: 0).Icon(picture, size * 0.7f);
     }
 }
