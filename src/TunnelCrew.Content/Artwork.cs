@@ -11,6 +11,7 @@ public static class Artwork
         Sprite[] pictures =
         [
             .. In<Sprite>(typeof(Flecks), typeof(Glyphs), typeof(Sticker), typeof(Icons)), .. Costumes.All.Select(Portraits.Of),
+            Logo.Surround,
         ];
         return Task.Run(() =>
         {

@@ -35,6 +35,57 @@ public static class Logo
         (Icons.GoldBars, 400, -760), (Icons.Anvil, -130, -830), (Icons.Rock, 150, -850),
     ];
 
+    const int SurroundSize = 640;
+
+    static readonly (Sprite Picture, float X, float Y)[] SurroundFinds =
+    [
+        (Icons.Spoon, 80, 90), (Icons.Pickaxe, 330, 60), (Icons.Token, 560, 130), (Icons.Rock, 200, 280),
+        (Icons.MoneyBag, 450, 330), (Icons.Revolver, 70, 470), (Icons.Shovel, 300, 520), (Icons.GoldBars, 560, 530),
+    ];
+
+    static readonly Vector2[] Neighbours =
+        [.. from dx in (int[])[-1, 0, 1] from dy in (int[])[-1, 0, 1] select new Vector2(dx, dy)];
+
+    /// <summary>
+    /// A tile of the same earth and finds, for a window wider or taller than the screen to wrap round it. Each find is
+    /// stamped again a tile away on every side, so that one that crosses an edge carries on in the next tile.
+    /// </summary>
+    public static readonly Sprite Surround = new("Surround", new Vector2(SurroundSize), () =>
+    {
+        const float Darkness = 0.35f;
+        const int Samples = 2;
+        var (soil, shadow) = (Earth.Darker(Darkness), Ink.WithAlpha(0.2f));
+        (Picture Picture, Vector2 At, float Size, float Turn)[] stamps =
+        [
+            .. SurroundFinds.Index().SelectMany(find => Neighbours.Select(offset => (
+                find.Item.Picture.Picture,
+                At: new Vector2(find.Item.X, find.Item.Y) + offset * SurroundSize,
+                Size: 120 + find.Index % 3 * 22f,
+                Turn: float.DegreesToRadians(find.Index * 47 % 70 - 35)))),
+        ];
+        return Picture.Paint(SurroundSize, SurroundSize, (x, y) =>
+        {
+            var cover = 0f;
+            for (var sample = 0; sample < Samples * Samples; sample++)
+            {
+                var point = new Vector2(x + (sample % Samples + 0.5f) / Samples, y + (sample / Samples + 0.5f) / Samples);
+                cover += stamps.Max(stamp => CoverOf(stamp.Picture, (point - stamp.At) / stamp.Size, stamp.Turn));
+            }
+            return Color.Lerp(soil, shadow.WithAlpha(1), shadow.A * cover / (Samples * Samples));
+        });
+    });
+
+    /// <summary>How opaque a picture is at a point given in its own widths from its middle, after turning it.</summary>
+    static float CoverOf(Picture picture, Vector2 point, float turn)
+    {
+        if (MathF.Abs(point.X) > 0.71f || MathF.Abs(point.Y) > 0.71f)
+            return 0;
+        var (sin, cos) = MathF.SinCos(-turn);
+        var turned = new Vector2(point.X * cos - point.Y * sin, point.X * sin + point.Y * cos) + new Vector2(0.5f);
+        var (column, row) = ((int)(turned.X * picture.Width), (int)(turned.Y * picture.Height));
+        return (uint)column < picture.Width && (uint)row < picture.Height ? picture[column, row].A : 0;
+    }
+
     /// <summary>The wedge of the badge that lies towards one side.</summary>
     public static Sprite QuarterOfBadge(Vector2 side) => new($"Badge {side}", Badge.Size, () =>
     {

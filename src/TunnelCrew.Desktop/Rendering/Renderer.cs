@@ -25,6 +25,8 @@ public sealed class Renderer : IDisposable
     {
         ReleaseClosedScenes();
         var atmosphere = Atmosphere.Current;
+        if (viewport.HasSurround)
+            SurroundPass.Draw(viewport, Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), textures.Tiled(Content.Logo.Surround));
         viewport.Clear(atmosphere.BackdropBottom);
 
         if (Camera.Main is { } camera)

@@ -14,6 +14,17 @@ sealed class SpriteTextures : IDisposable
     public uint this[Sprite sprite] =>
         (textures.TryGetValue(sprite, out var texture) ? texture : textures[sprite] = Upload(sprite.Picture)).Id;
 
+    /// <summary>Like the indexer, for a sprite that is only ever drawn repeated side by side.</summary>
+    public uint Tiled(Sprite sprite)
+    {
+        if (!textures.TryGetValue(sprite, out var texture))
+        {
+            texture = textures[sprite] = Upload(sprite.Picture);
+            Raylib.SetTextureWrap(texture, TextureWrap.Repeat);
+        }
+        return texture.Id;
+    }
+
     /// <summary>Frees every texture; whatever is still needed is uploaded again when it is next seen.</summary>
     public void Release()
     {

@@ -16,12 +16,14 @@ public readonly record struct Viewport(int X, int Y, int Width, int Height)
 
     public Vector2 ToLogical(Vector2 pixel) => (pixel - new Vector2(X, Y)) / new Vector2(Width, Height) * Screen.Size;
 
-    /// <summary>Fills the screen with a colour and any bars beside it with black, and aims all drawing at it.</summary>
+    /// <summary>Whether the window shows more than the screen, beside it or above and below.</summary>
+    public bool HasSurround => X > 0 || Y > 0;
+
+    /// <summary>Fills the screen with a colour, and aims all drawing at it. Whatever is beside it is left as it is.</summary>
     internal void Clear(Color color)
     {
-        if (X > 0 || Y > 0)
+        if (HasSurround)
         {
-            Wipe(Color.Black);
             Rlgl.EnableScissorTest();
             Rlgl.Scissor(X, Y, Width, Height);
         }
