@@ -1,14 +1,13 @@
 namespace TunnelCrew.Playtest;
 
-/// <summary>What the renderer can do, shown on one toy.</summary>
+/// <summary>What the renderer can do, shown on one bag of loot under its lamp.</summary>
 static class RendererMoments
 {
     static readonly Mesh Toy = MeshBuilder.Model(b => b
-        .Block(Palette.Orange.Shaded(), 0, (0.8, 0.7, 0.6), bevel: 0.1)
-        .Sphere(Palette.SkinFair, (0, 1.05, 0), 0.42, sides: 14)
-        .Mirrored(side => side.Sphere(Palette.Ink, (0.15, 1.1, -0.38), 0.05))
-        .Rod(Palette.Steel, (0.45, 0.3, 0), (0.65, 1, 0), 0.06)
-        .Sphere(Palette.Lamplight.Glowing(), (0.65, 1.1, 0), 0.13));
+        .Add(Models.MoneyBag, (-0.1, 0, 0), scale: 1.2)
+        .Block(Palette.DarkWood, (0.55, 0, 0), (0.22, 0.08, 0.22), bevel: 0.02)
+        .Rod(Palette.Steel, (0.55, 0.05, 0), (0.55, 1, 0), 0.04)
+        .Sphere(Palette.Lamplight.Glowing(), (0.55, 1.1, 0), 0.13));
 
     static readonly Mesh Jar = MeshBuilder.Model(b => b
         .Add(Toy, (0, 0.1, 0), scale: 0.7)
