@@ -57,10 +57,10 @@ public sealed class OffScreenIndicator : Component
 
     public void DrawIndicators()
     {
-        if (indicatorDictionary.Count == 0 || Camera.Main is not { } camera)
-            return;
         shownArrows.Clear();
         arrowSpots.Clear();
+        if (indicatorDictionary.Count == 0 || Camera.Main is not { } camera)
+            return;
         foreach (var owner in indicatorDictionary.Keys)
         {
             if (owner.CanShowIndicator)
