@@ -102,6 +102,73 @@ public sealed class WorldWidgetTests : IDisposable
         Assert.Equal(degrees, float.RadiansToDegrees(angle), 0.01f);
     }
 
+    [Fact]
+    public void Arrows_that_would_pile_up_fan_out_while_lone_arrows_and_pins_stay_on_their_spots()
+    {
+        var indicator = hud.Entity.AddChild("Markers").Add(new OffScreenIndicator { ArrowSpacing = 96 });
+        var (right, alsoRight, left, inView) =
+            (Marked(indicator, new(1000, 0, 0)), Marked(indicator, new(1000, 1, 0)), Marked(indicator, new(-1000, 0, 0)), Marked(indicator, new(1, 1, 0)));
+        // Marks that are not shown make no crowd.
+        var hidden = Marked(indicator, new(1000, -1, 0));
+        hidden.DeactivateIndicator();
+        game.Step();
+
+        var centre = new Vector3(Screen.Size / 2, 0);
+        var bounds = centre * 0.9f;
+        Assert.Near(RuleSpot(left), left.Arrow.Transform.Position);
+        Assert.Near(camera.WorldToScreen(inView.Transform.Position) with { Z = 0 }, inView.Box.Transform.Position);
+        var (lower, upper) = (right.Arrow.Transform.Position, alsoRight.Arrow.Transform.Position);
+        Assert.Equal(centre.X + bounds.X, lower.X, 0.01f);
+        Assert.Equal(centre.X + bounds.X, upper.X, 0.01f);
+        Assert.Equal(96, upper.Y - lower.Y, 0.01f);
+        Assert.Equal((RuleSpot(right).Y + RuleSpot(alsoRight).Y) / 2, (lower.Y + upper.Y) / 2, 0.01f);
+        Assert.Equal(Vector3.One, right.Arrow.Transform.LocalScale);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        indicator.DrawIndicators();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        Vector3 RuleSpot(Mark mark)
+        {
+            var spot = camera.WorldToScreen(mark.Transform.Position);
+            OffScreenIndicatorCore.GetArrowIndicatorPositionAndAngle(ref spot, out _, centre, bounds);
+            return spot;
+        }
+    }
+
+    Mark Marked(OffScreenIndicator indicator, Vector3 position)
+    {
+        var mark = game.Spawn(new Mark());
+        mark.Transform.Position = position;
+        var markers = indicator.CreateIndicator(Marker(IndicatorType.ARROW), Marker(IndicatorType.BOX), mark);
+        (mark.Arrow, mark.Box) = (markers[0], markers[1]);
+        mark.ActivateIndicator();
+        return mark;
+    }
+
+    static Template<Indicator> Marker(IndicatorType type) => new($"{type}", entity => entity.Add(new Indicator { Type = type }));
+
+    sealed class Mark : Component, IIndicatable
+    {
+        public Indicator Arrow { get; set; } = null!;
+
+        public Indicator Box { get; set; } = null!;
+
+        public bool CanShowIndicator { get; private set; }
+
+        public Target IndicatorTarget => field ??= Entity.Add<Target>();
+
+        public void CreateIndicator() { }
+
+        public void SetIndicatorImage(Sprite sprite) { }
+
+        public void ActivateIndicator() => (CanShowIndicator, Arrow.Transform.LocalScale, Box.Transform.LocalScale) = (true, Vector3.One, Vector3.One);
+
+        public void DeactivateIndicator() => (CanShowIndicator, Arrow.Transform.LocalScale, Box.Transform.LocalScale) = (false, Vector3.Zero, Vector3.Zero);
+
+        public void RemoveIndicator() { }
+    }
+
     sealed class Captive : Component, IDurationCompleteInvoker
     {
         public int TimesAsked { get; private set; }

@@ -5,17 +5,19 @@ namespace TunnelCrew.Content;
 /// <summary>The bars, bubbles and markers that follow things about the screen.</summary>
 public static class Widgets
 {
+    // The arrows that crowd together in a heist; a mission's arrow is bigger, but it seldom has company.
+    const float ArrowSize = 84;
     public static readonly Template<UIHealthBar> PropHealthBar = HealthBar("Prop health", UiAccent, 120);
     public static readonly Template<UIHealthBar> EnemyHealthBar = HealthBar("Enemy health", UiBad, 130);
     public static readonly Template<UIHealthBar> FriendHealthBar = HealthBar("Friend health", UiGood, 130);
 
     public static readonly Template<Indicator> MissionArrow = Arrow("Mission arrow", Glyphs.Star, Yellow, 112);
     public static readonly Template<Indicator> MissionBox = Pin("Mission pin", Glyphs.Star, Yellow, 96);
-    public static readonly Template<Indicator> LootArrow = Arrow("Loot arrow", Icons.MoneyBag, Lime, 84);
+    public static readonly Template<Indicator> LootArrow = Arrow("Loot arrow", Icons.MoneyBag, Lime, ArrowSize);
     public static readonly Template<Indicator> LootBox = Pin("Loot pin", Icons.MoneyBag, Lime, 72);
-    public static readonly Template<Indicator> SafeArrow = Arrow("Safe arrow", Icons.Safe, Gold, 84);
+    public static readonly Template<Indicator> SafeArrow = Arrow("Safe arrow", Icons.Safe, Gold, ArrowSize);
     public static readonly Template<Indicator> SafeBox = Pin("Safe pin", Icons.Safe, Gold, 72);
-    public static readonly Template<Indicator> PoliceArrow = Arrow("Police arrow", Icons.PoliceCar, SirenRed, 84);
+    public static readonly Template<Indicator> PoliceArrow = Arrow("Police arrow", Icons.PoliceCar, SirenRed, ArrowSize);
     public static readonly Template<Indicator> PoliceBox = Pin("Police pin", Icons.PoliceCar, SirenRed, 60);
 
     public static readonly Template<CurrencyUnitUI> CurrencyUnit = new("Flying reward", entity =>
@@ -71,7 +73,13 @@ public static class Widgets
     {
         var layer = hud.Box(name: "Widgets").Inset();
         var markers = layer.Box(name: "Markers").Inset();
-        markers.Entity.Add(new OffScreenIndicator { ScreenBoundOffset = 0.82f, CoveredTop = coveredTop });
+        markers.Entity.Add(new OffScreenIndicator
+        {
+            ScreenBoundOffset = 0.82f,
+            CoveredTop = coveredTop,
+            // A little air between neighbours, so that their rims do not touch.
+            ArrowSpacing = ArrowSize + 12,
+        });
         layer.Entity.Add(new ObjectsInfoPanel
         {
             UIPostureBar = PostureBar,

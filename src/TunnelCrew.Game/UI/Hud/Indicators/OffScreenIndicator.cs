@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace TunnelCrew.Game;
 
 /// <summary>Keeps a box over every marked thing that is in view, and an arrow at the edge for every one that is not.</summary>
@@ -7,6 +9,10 @@ public sealed class OffScreenIndicator : Component
 
     /// <summary>Each list is the arrow, then the box.</summary>
     readonly Dictionary<IIndicatable, List<Indicator>> indicatorDictionary = [];
+
+    // The arrows shown this frame and where the rule put them, kept from frame to frame so that placing allocates nothing.
+    readonly List<Indicator> shownArrows = [];
+    readonly List<Vector3> arrowSpots = [];
 
     public static event Action<Target, bool>? TargetStateChanged
     {
@@ -19,6 +25,9 @@ public sealed class OffScreenIndicator : Component
 
     /// <summary>How far below the top of the screen the arrows stay, so that the HUD does not hide them.</summary>
     public float CoveredTop { get; init; }
+
+    /// <summary>How far apart along the edge arrows must sit to be told apart; none are moved when this is 0.</summary>
+    public float ArrowSpacing { get; init; }
 
     public List<Indicator> CreateIndicator(
         Template<Indicator> offscreenIndicator, Template<Indicator> inscreenIndicator, IIndicatable owner)
@@ -48,6 +57,8 @@ public sealed class OffScreenIndicator : Component
 
     public void DrawIndicators()
     {
+        shownArrows.Clear();
+        arrowSpots.Clear();
         if (indicatorDictionary.Count == 0 || Camera.Main is not { } camera)
             return;
         foreach (var owner in indicatorDictionary.Keys)
@@ -55,6 +66,7 @@ public sealed class OffScreenIndicator : Component
             if (owner.CanShowIndicator)
                 Place(owner, camera);
         }
+        SpreadArrows();
     }
 
     internal static void RaiseTargetStateChanged(Target target, bool isEnabled) =>
@@ -91,6 +103,29 @@ public sealed class OffScreenIndicator : Component
         var marker = showsArrow ? arrow : box;
         marker.Transform.Position = position with { Z = 0 };
         marker.SetImageRotation(Quaternion.Identity);
+        if (showsArrow)
+        {
+            shownArrows.Add(arrow);
+            arrowSpots.Add(position with { Z = 0 });
+        }
+    }
+
+    // Things that lie in much the same direction would pile their arrows into one heap; each keeps its own turn, so it
+    // still points the way to its own thing.
+    void SpreadArrows()
+    {
+        if (shownArrows.Count < 2 || ArrowSpacing <= 0)
+            return;
+        var bounds = ScreenCentre * ScreenBoundOffset;
+        var low = new Vector2(ScreenCentre.X - bounds.X, ScreenCentre.Y - bounds.Y);
+        var high = new Vector2(ScreenCentre.X + bounds.X, MathF.Min(ScreenCentre.Y + bounds.Y, Screen.Height - CoveredTop));
+        var spots = CollectionsMarshal.AsSpan(arrowSpots);
+        ArrowCrowd.Spread(spots, low, high, ArrowSpacing);
+        for (var i = 0; i < spots.Length; i++)
+        {
+            if (shownArrows[i].Transform.Position != spots[i])
+                shownArrows[i].Transform.Position = spots[i];
+        }
     }
 
     Indicator SetOpen(IIndicatable owner, IndicatorType type, bool isOpen)
