@@ -42,10 +42,10 @@ public static class PrisonScenery
         [Models.OldTimber, Models.SpoilSacks, Models.OreCart],
         [Models.LostPick, Models.Dynamite, Models.LeakyPipe, Models.Predecessor, Models.OreCart, Models.Rat],
         [Models.SpoilSacks, Models.Toadstools, Models.Dynamite, Models.OldTimber, Models.LostPick],
-        [Models.OreCart, Models.CrystalCluster, Models.Predecessor, Models.FossilSlab, Models.Dynamite],
-        [Models.Strongbox, Models.LostPick, Models.CrystalCluster, Models.WarmCrack, Models.FossilSlab],
-        [Models.SteamVent, Models.Predecessor, Models.WarmCrack, Models.OreCart, Models.Dynamite, Models.Rat],
-        [Models.Strongbox, Models.CrystalCluster, Models.FossilSlab, Models.WarmCrack],
+        [Models.Dynamite, Models.FossilSlab, Models.CrystalCluster, Models.Predecessor, Models.OreCart],
+        [Models.Strongbox, Models.CrystalCluster, Models.WarmCrack, Models.LostPick, Models.FossilSlab],
+        [Models.Predecessor, Models.Rat, Models.WarmCrack, Models.Toadstools, Models.Strongbox, Models.SteamVent],
+        [Models.CrystalCluster, Models.FossilSlab, Models.SteamVent, Models.WarmCrack],
     ];
 
     /// <summary>Laid out once, so that every visit shows the same meshes instead of building new ones.</summary>
