@@ -29,6 +29,25 @@ public static class PrisonScenery
         "They say the gravedigger does refunds.",
         "Is it always this shaky underfoot?");
 
+    /// <summary>
+    /// What those who dug before left against each floor's back wall, from the top floor down and from left to right. Roots
+    /// and vermin near the surface, the miners' gear half way, heat, fossils and treasure at the bottom; no two floors alike,
+    /// so that going down reads as a journey.
+    /// </summary>
+    static readonly Mesh[][] LeftBehind =
+    [
+        [Models.Rat, Models.Toadstools, Models.HangingRoots, Models.Mole],
+        [Models.SpoilSacks, Models.LeakyPipe, Models.Toadstools, Models.OldTimber, Models.HangingRoots],
+        [Models.LeakyPipe, Models.Mole, Models.Rat],
+        [Models.OldTimber, Models.SpoilSacks, Models.OreCart],
+        [Models.LostPick, Models.Dynamite, Models.LeakyPipe, Models.Predecessor, Models.OreCart, Models.Rat],
+        [Models.SpoilSacks, Models.Toadstools, Models.Dynamite, Models.OldTimber, Models.LostPick],
+        [Models.Dynamite, Models.FossilSlab, Models.CrystalCluster, Models.Predecessor, Models.OreCart],
+        [Models.Strongbox, Models.CrystalCluster, Models.WarmCrack, Models.LostPick, Models.FossilSlab],
+        [Models.Predecessor, Models.Rat, Models.WarmCrack, Models.Toadstools, Models.Strongbox, Models.SteamVent],
+        [Models.CrystalCluster, Models.FossilSlab, Models.SteamVent, Models.WarmCrack],
+    ];
+
     /// <summary>Laid out once, so that every visit shows the same meshes instead of building new ones.</summary>
     static readonly List<(Mesh Mesh, Vector3 At)> Pieces = [.. CellBlock(), .. Yard(), .. Countryside(), .. Underground()];
 
@@ -127,12 +146,16 @@ public static class PrisonScenery
             yield return (Models.TunnelWallPiece(floor, width, seed: floor * 31 + i), new(middle, height, 0));
             if (IsBare(middle))
                 yield return (Models.PitProp, new(middle, height, 0));
-            if (IsBare(middle + width / 2) && middle + width < span.Right - 2)
-                yield return (Leaving(found++), new(middle + width / 2, height, 0));
+            if (IsBare(middle + width / 2) && middle + width < span.Right - 2 && Leaving(found++) is { } leaving)
+                yield return (leaving, new(middle + width / 2, height, 0));
         }
 
-        Mesh Leaving(int number) =>
-            number == floor % 2 + 1 ? Models.Signpost(floor) : Models.Leavings[(floor * 3 + number) % Models.Leavings.Count];
+        // The signpost takes the second or third place, and the floor's own leavings the others, in their order.
+        Mesh? Leaving(int number)
+        {
+            var sign = floor % 2 + 1;
+            return number == sign ? Models.Signpost(floor) : LeftBehind[floor - 1].ElementAtOrDefault(number > sign ? number - 1 : number);
+        }
 
         bool IsBare(float x) => GroundPlan.IsPlainGround(floor, x - 0.7f) && GroundPlan.IsPlainGround(floor, x + 0.7f);
     }

@@ -17,42 +17,6 @@ public static partial class Models
         .Rod(DarkIron, (0, 1.95, 1.7), (0, 2, 1.35), 0.025, sides: 4)
         .Lantern((0, 1.75, 1.35), Lamplight));
 
-    /// <summary>Things left behind by those who dug here before, to stand against the back wall.</summary>
-    public static readonly IReadOnlyList<Mesh> Leavings =
-    [
-        Model(b => b.Each(3, (_, i) => b.At((0.36 * i - 0.36, 0, 1.5 - 0.15 * (i % 2)), toadstool => toadstool
-            .Cone(Cream, 0, 0.1, 0.4, 0.07, 6)
-            .Dome(Teal.FadingTo(Mint).Glowing(), (0, 0.36, 0), (0.28, 0.2, 0.28)), scale: i == 1 ? 1.4 : 0.8)), "Toadstools"),
-        Model(b => b.At((0, 0, 1.4), cart => cart
-            .Taper(Rust.FadingTo(Copper), (0, 0.25, 0), (0.95, 0.6, 0.55), (1.3, 0.75))
-            .Each(3, (_, i) => cart.Rock(i == 1 ? Gold : Stone, (0.35 * i - 0.35, 0.9, 0), 0.22, i))
-            .Mirrored(side => side.Cylinder(DarkIron, (0.36, 0.18, -0.32), 0.18, 0.08, 8, turn: ToViewer))), "Ore cart"),
-        Model(b => b
-            .Sphere(Bone.Shaded(0.2), (-0.3, 0.24, 1.4), (0.26, 0.24, 0.24))
-            .Repeat(2, (0.19, 0, 0), eye => eye.Disc(Ink, (-0.395, 0.26, 1.16), 0.06, 6))
-            .Rod(Bone, (0.05, 0.05, 1.25), (0.65, 0.05, 1.5), 0.05, sides: 5)
-            .Add(Spoon, (0.3, 0, 1.75), (0, 90, 20)), "Predecessor"),
-        Model(b => b.Each(4, (_, i) => b.Lathe(
-            Purple.FadingTo(Pink).Glowing(), (0.2 * i - 0.3, 0, 1.55),
-            [(0.1, 0), (0.15, 0.4 + 0.25 * (i % 2)), (0, 0.65 + 0.25 * (i % 2))], 4,
-            (0, 20 * i, 24 - 16 * i))), "Crystals"),
-        Model(b => b.At((0, 0, 1.35), rat => rat
-            .Sphere(Slate.FadingTo(Grey), (0, 0.17, 0), (0.28, 0.17, 0.16))
-            .Cone(Grey, (0.18, 0.2, 0), 0.12, 0.28, sides: 6, turn: AlongX)
-            .Disc(Pink, (0.2, 0.36, -0.08), 0.07, 6)
-            .Disc(Ink, (0.3, 0.24, -0.085), 0.02, 5)
-            .Line(Pink, 0, [(-0.26, 0.12), (-0.45, 0.06), (-0.6, 0.2), (-0.55, 0.36)], 0.04, 0.015)
-            .Extrude(Yellow.Shaded(0.15), (0.6, 0, 0), [(0, 0), (0.32, 0), (0.32, 0.22)], 0.2)), "Rat"),
-        Model(b => b
-            .Pipe(Rust.FadingTo(Copper), [(-0.4, 2.8, 1.85), (-0.4, 1.2, 1.85), (-0.25, 1, 1.85), (0.25, 1, 1.7), (0.3, 0.8, 1.6)], 0.11)
-            .At((-0.4, 1.7, 1.7), valve => valve.HandWheel(Red, 0.2), ToViewer)
-            .Sphere(Cyan.Glowing(), (0.3, 0.5, 1.55), (0.05, 0.08, 0.05), 6)
-            .Disc(Teal, (0.3, 0.012, 1.45), 0.42, 9, FaceUp), "Leaky pipe"),
-        Model(b => b
-            .Each(3, (_, i) => b.Sphere(Khaki.Shaded(), (0.28 * i - 0.28, 0.16 + 0.27 * (i % 2), 1.55), (0.32, 0.18, 0.24)))
-            .Cone(Iron.FadingTo(Steel), (0.85, 0, 1.4), 0.16, 0.36, 0.22), "Spoil sacks"),
-    ];
-
     /// <summary>What somebody once wrote on each floor, from the top one down.</summary>
     static readonly string[] Graffiti =
     [
