@@ -15,19 +15,19 @@ public static class FloatingIndicators
     [
         Sign("Damage", sheet => new DamageIndicator
         {
-            DamageText = sheet.Label("", 52),
-            OffsetY = 1.8f, OffsetYThreshold = 0.45f, OffsetX = 1, ScaleThreshold = 0.08f,
+            DamageText = MakesRoom(sheet.Label("", 52), 92, 58),
+            OffsetY = 2.3f, OffsetYThreshold = 0.45f, OffsetX = 1, ScaleThreshold = 0.08f,
             ScaleDuration = 0.2f, MoveDuration = 0.35f, FadeDuration = 0.2f, FadeDelay = 0.05f,
         }),
         Sign("Critical hit", sheet => new CritDamageIndicator
         {
-            DamageText = sheet.Label("", 58).Tilted(-6), TargetPlayerColor = SirenRed, TargetOpponentColor = Yellow,
-            OffsetY = 2.1f, OffsetYThreshold = 0.2f, OffsetX = 0.6f, ScaleThreshold = 0.08f,
+            DamageText = MakesRoom(sheet.Label("", 58).Tilted(-6), 150, 124), TargetPlayerColor = SirenRed, TargetOpponentColor = Yellow,
+            OffsetY = 2.6f, OffsetYThreshold = 0.2f, OffsetX = 0.6f, ScaleThreshold = 0.08f,
             ScaleDuration = 0.25f, MoveDuration = 0.45f, FadeDuration = 0.25f, FadeDelay = 0.1f,
         }),
         Sign("Broken guard", sheet => new BreakPostureIndicator
         {
-            BrokenShield = sheet.Icon(Glyphs.Shield, 96).Icon(Glyphs.BrokenShield, 96).Entity,
+            BrokenShield = MakesRoom(sheet.Icon(Glyphs.Shield, 96), 100, 100).Icon(Glyphs.BrokenShield, 96).Entity,
             OffsetY = 2.3f, OffsetYThreshold = 0.1f, OffsetX = 0.3f,
             ScaleDuration = 0.25f, MoveDuration = 0.4f, FadeDuration = 0.25f, FadeDelay = 0.15f,
         }),
@@ -49,6 +49,14 @@ public static class FloatingIndicators
         sheet.Entity.Add<SquareToView>();
         return entity.Add(build(sheet));
     });
+
+    /// <summary>Lets a number slide off any other that it lands on; the size is the room it takes at full size.</summary>
+    static T MakesRoom<T>(T body, float width, float height) where T : UiWidget
+    {
+        var root = body.Transform.Parent!.Parent!.Entity;
+        root.Add(new ElbowRoom { Body = body.Rect, Size = new Vector2(width, height) });
+        return body;
+    }
 
     /// <summary>Leans a sign back as far as the camera looks down, and leaves its parent free to turn.</summary>
     sealed class SquareToView : Component
