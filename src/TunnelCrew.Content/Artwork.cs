@@ -11,7 +11,6 @@ public static class Artwork
         Sprite[] pictures =
         [
             .. In<Sprite>(typeof(Flecks), typeof(Glyphs), typeof(Sticker), typeof(Icons)), .. Costumes.All.Select(Portraits.Of),
-            Logo.Surround,
         ];
         return Task.Run(() =>
         {

@@ -52,27 +52,35 @@ public static class Logo
     /// </summary>
     public static readonly Sprite Surround = new("Surround", new Vector2(SurroundSize), () =>
     {
-        const float Darkness = 0.35f;
         const int Samples = 2;
-        var (soil, shadow) = (Earth.Darker(Darkness), Ink.WithAlpha(0.2f));
-        (Picture Picture, Vector2 At, float Size, float Turn)[] stamps =
-        [
-            .. SurroundFinds.Index().SelectMany(find => Neighbours.Select(offset => (
-                find.Item.Picture.Picture,
-                At: new Vector2(find.Item.X, find.Item.Y) + offset * SurroundSize,
-                Size: 120 + find.Index % 3 * 22f,
-                Turn: float.DegreesToRadians(find.Index * 47 % 70 - 35)))),
-        ];
-        return Picture.Paint(SurroundSize, SurroundSize, (x, y) =>
+        var (soil, shadow) = (Earth.Darker(0.35f), Ink.WithAlpha(0.2f));
+        var cover = new float[SurroundSize * SurroundSize];
+        foreach (var (i, (find, x, y)) in SurroundFinds.Index())
         {
-            var cover = 0f;
-            for (var sample = 0; sample < Samples * Samples; sample++)
+            var (size, turn) = (120 + i % 3 * 22f, float.DegreesToRadians(i * 47 % 70 - 35));
+            foreach (var offset in Neighbours)
             {
-                var point = new Vector2(x + (sample % Samples + 0.5f) / Samples, y + (sample / Samples + 0.5f) / Samples);
-                cover += stamps.Max(stamp => CoverOf(stamp.Picture, (point - stamp.At) / stamp.Size, stamp.Turn));
+                // Only the pixels under a find are looked at; the finds are far enough apart never to overlap.
+                var middle = new Vector2(x, y) + offset * SurroundSize;
+                var (from, to) = (Vector2.Max(middle - new Vector2(size * 0.71f), Vector2.Zero),
+                    Vector2.Min(middle + new Vector2(size * 0.71f), new Vector2(SurroundSize)));
+                for (var row = (int)from.Y; row < to.Y; row++)
+                {
+                    for (var column = (int)from.X; column < to.X; column++)
+                    {
+                        for (var sample = 0; sample < Samples * Samples; sample++)
+                        {
+                            var within = new Vector2(sample % Samples + 0.5f, sample / Samples + 0.5f) / Samples;
+                            var point = new Vector2(column, row) + within;
+                            cover[row * SurroundSize + column] +=
+                                CoverOf(find.Picture, (point - middle) / size, turn) / (Samples * Samples);
+                        }
+                    }
+                }
             }
-            return Color.Lerp(soil, shadow.WithAlpha(1), shadow.A * cover / (Samples * Samples));
-        });
+        }
+        return Picture.Paint(SurroundSize, SurroundSize, (column, row) =>
+            Color.Lerp(soil, shadow.WithAlpha(1), shadow.A * MathF.Min(cover[row * SurroundSize + column], 1)));
     });
 
     /// <summary>How opaque a picture is at a point given in its own widths from its middle, after turning it.</summary>
