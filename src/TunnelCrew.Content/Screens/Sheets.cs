@@ -1,6 +1,9 @@
 namespace TunnelCrew.Content;
 
-/// <summary>The order in which the screen's canvases are stacked, from the bottom up.</summary>
+/// <summary>
+/// The order in which the screen's canvases are stacked, from the bottom up. Signs that pop out of the level come in
+/// between the HUDs and the stick, at <see cref="Stick"/>'s order: of two canvases in one order, the screen's lies on top.
+/// </summary>
 static class Sheets
 {
     public const int Huds = 0;

@@ -5,7 +5,10 @@ public enum UiSpace
     /// <summary>Fills the screen; world positions below it are logical pixels.</summary>
     Screen,
 
-    /// <summary>Stands in the level and is seen through the main camera, over the scenery and under every screen canvas.</summary>
+    /// <summary>
+    /// Stands in the level and is seen through the main camera, over the scenery and under every screen canvas of its own
+    /// order or higher.
+    /// </summary>
     World,
 }
 
@@ -21,7 +24,7 @@ public sealed class UiCanvas : UiWidget
 
     public UiSpace Space { get; init; }
 
-    /// <summary>Among canvases of one space, a higher one is drawn on top.</summary>
+    /// <summary>A higher one is drawn on top; of two in one order, the one on the screen is drawn over the one in the level.</summary>
     public int SortOrder { get; set; }
 
     /// <summary>The interface camera that the canvas has been assigned to. A screen canvas looks the same through any.</summary>
@@ -31,7 +34,7 @@ public sealed class UiCanvas : UiWidget
     internal Matrix4x4? Lens =>
         Space == UiSpace.Screen ? UiPlacement.FlatLens : Camera.Main is { } eye ? UiPlacement.LensOf(eye) : null;
 
-    (bool, int, float, int) DrawOrder => (Space == UiSpace.Screen, SortOrder, -depth, Seniority);
+    (int, bool, float, int) DrawOrder => (SortOrder, Space == UiSpace.Screen, -depth, Seniority);
 
     int Seniority { get; set; }
 

@@ -81,6 +81,26 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void A_world_canvas_of_a_higher_order_lies_over_lower_screen_canvases_and_under_its_own_order()
+    {
+        var camera = new Entity("Camera") { Tag = Camera.MainTag }.Add<Camera>();
+        camera.Transform.Position = new Vector3(0, 0, -10);
+        var sign = new Entity("Sign");
+        Button(sign.FloatingCanvas(400, 400, pixel: 0.01f, order: 1), "raised").Inset();
+        Button(screen, "screen").Inset();
+        var seen = camera.WorldToScreen(sign.Transform.Position).AsVector2();
+
+        Thumb.Tap(seen);
+        world.Step();
+        Assert.Equal("raised", Heard());
+
+        Button(new Entity("Above").ScreenCanvas(order: 1), "above").Inset();
+        Thumb.Tap(seen);
+        world.Step();
+        Assert.Equal("above", Heard());
+    }
+
+    [Fact]
     public void A_press_is_called_off_by_sliding_away_by_losing_focus_or_by_the_button_going_deaf()
     {
         var button = Button(screen, "click");

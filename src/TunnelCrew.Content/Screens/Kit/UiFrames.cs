@@ -30,7 +30,8 @@ public static class UiFrames
         }
 
         /// <summary>
-        /// Makes the entity itself a canvas with a group in the level, such as a damage number. Build on what it returns.
+        /// Makes the entity itself a canvas with a group in the level, such as a damage number. Build on what it returns. Its
+        /// order puts it over the HUDs' bars and markers, which would otherwise hide a number that springs past them.
         /// </summary>
         public UiRect FloatingCanvas(float width, float height, float pixel = WorldPixel, int order = 1)
         {
