@@ -154,7 +154,9 @@ public static class PrisonScenery
         Mesh? Leaving(int number)
         {
             var sign = floor % 2 + 1;
-            return number == sign ? Models.Signpost(floor) : LeftBehind[floor - 1].ElementAtOrDefault(number > sign ? number - 1 : number);
+            return number == sign
+                ? Models.Signpost(floor)
+                : LeftBehind[floor - 1].ElementAtOrDefault(number > sign ? number - 1 : number);
         }
 
         bool IsBare(float x) => GroundPlan.IsPlainGround(floor, x - 0.7f) && GroundPlan.IsPlainGround(floor, x + 0.7f);

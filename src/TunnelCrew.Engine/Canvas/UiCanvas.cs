@@ -24,7 +24,9 @@ public sealed class UiCanvas : UiWidget
 
     public UiSpace Space { get; init; }
 
-    /// <summary>A higher one is drawn on top; of two in one order, the one on the screen is drawn over the one in the level.</summary>
+    /// <summary>
+    /// A higher one is drawn on top; of two in one order, the one on the screen is drawn over the one in the level.
+    /// </summary>
     public int SortOrder { get; set; }
 
     /// <summary>The interface camera that the canvas has been assigned to. A screen canvas looks the same through any.</summary>

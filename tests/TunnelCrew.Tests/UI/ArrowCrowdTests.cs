@@ -43,8 +43,9 @@ public sealed class ArrowCrowdTests
         var room = MathF.Min(Spacing, Perimeter / arrows.Length) - 0.05f;
         for (var k = 0; k < after.Count; k++)
         {
-            var (from, to) = (Along(spread[after[k]]), Along(spread[after[(k + 1) % after.Count]]));
-            Assert.True((to - from + Perimeter) % Perimeter >= room, $"{crowd}: arrows {after[k]} and {after[(k + 1) % after.Count]} overlap.");
+            var next = after[(k + 1) % after.Count];
+            var (from, to) = (Along(spread[after[k]]), Along(spread[next]));
+            Assert.True((to - from + Perimeter) % Perimeter >= room, $"{crowd}: arrows {after[k]} and {next} overlap.");
         }
     }
 

@@ -107,7 +107,8 @@ public sealed class WorldWidgetTests : IDisposable
     {
         var indicator = hud.Entity.AddChild("Markers").Add(new OffScreenIndicator { ArrowSpacing = 96 });
         var (right, alsoRight, left, inView) =
-            (Marked(indicator, new(1000, 0, 0)), Marked(indicator, new(1000, 1, 0)), Marked(indicator, new(-1000, 0, 0)), Marked(indicator, new(1, 1, 0)));
+            (Marked(indicator, new(1000, 0, 0)), Marked(indicator, new(1000, 1, 0)),
+                Marked(indicator, new(-1000, 0, 0)), Marked(indicator, new(1, 1, 0)));
         // Marks that are not shown make no crowd.
         var hidden = Marked(indicator, new(1000, -1, 0));
         hidden.DeactivateIndicator();
@@ -162,9 +163,15 @@ public sealed class WorldWidgetTests : IDisposable
 
         public void SetIndicatorImage(Sprite sprite) { }
 
-        public void ActivateIndicator() => (CanShowIndicator, Arrow.Transform.LocalScale, Box.Transform.LocalScale) = (true, Vector3.One, Vector3.One);
+        public void ActivateIndicator() => Show(true);
 
-        public void DeactivateIndicator() => (CanShowIndicator, Arrow.Transform.LocalScale, Box.Transform.LocalScale) = (false, Vector3.Zero, Vector3.Zero);
+        public void DeactivateIndicator() => Show(false);
+
+        void Show(bool isShown)
+        {
+            CanShowIndicator = isShown;
+            Arrow.Transform.LocalScale = Box.Transform.LocalScale = isShown ? Vector3.One : Vector3.Zero;
+        }
 
         public void RemoveIndicator() { }
     }

@@ -13,7 +13,8 @@ public static partial class Models
     public static readonly Mesh HangingRoots = Model(b => b
         .Pipe(Khaki.FadingTo(PaleWood), [(-0.45, 2.95, 1.86), (-0.4, 2.3, 1.85), (-0.58, 1.5, 1.86), (-0.45, 0.75, 1.86),
             (-0.62, 0.1, 1.78)], 0.1, 0.035)
-        .Pipe(Khaki.FadingTo(PaleWood), [(0.15, 2.95, 1.86), (0.25, 2.25, 1.85), (0.08, 1.55, 1.85), (0.3, 0.95, 1.86)], 0.08, 0.02)
+        .Pipe(Khaki.FadingTo(PaleWood),
+            [(0.15, 2.95, 1.86), (0.25, 2.25, 1.85), (0.08, 1.55, 1.85), (0.3, 0.95, 1.86)], 0.08, 0.02)
         .Pipe(Khaki.FadingTo(PaleWood), [(0.6, 2.95, 1.86), (0.55, 2.5, 1.87), (0.78, 2.0, 1.85)], 0.06, 0.015)
         .Rod(Khaki, (-0.52, 1.7, 1.86), (-0.2, 1.3, 1.86), 0.035, 0.012, sides: 4)
         .Rod(Khaki, (0.2, 2.1, 1.85), (0.45, 1.75, 1.85), 0.03, 0.01, sides: 4)
@@ -49,7 +50,8 @@ public static partial class Models
         .Extrude(Yellow.Shaded(0.15), (0.6, 0, 0), [(0, 0), (0.32, 0), (0.32, 0.22)], 0.2)), "Rat");
 
     public static readonly Mesh LeakyPipe = Model(b => b
-        .Pipe(Rust.FadingTo(Copper), [(-0.4, 2.8, 1.85), (-0.4, 1.2, 1.85), (-0.25, 1, 1.85), (0.25, 1, 1.7), (0.3, 0.8, 1.6)], 0.11)
+        .Pipe(Rust.FadingTo(Copper),
+            [(-0.4, 2.8, 1.85), (-0.4, 1.2, 1.85), (-0.25, 1, 1.85), (0.25, 1, 1.7), (0.3, 0.8, 1.6)], 0.11)
         .At((-0.4, 1.7, 1.7), valve => valve.HandWheel(Red, 0.2), ToViewer)
         .Sphere(Cyan.Glowing(), (0.3, 0.5, 1.55), (0.05, 0.08, 0.05), 6)
         .Disc(Teal, (0.3, 0.012, 1.45), 0.42, 9, FaceUp), "Leaky pipe");
@@ -82,7 +84,8 @@ public static partial class Models
         .Each(2, (_, i) => b.Box(DarkWood, (-0.15, 0.1 + 0.32 * i, 1.27), (0.84, 0.07, 0.03)))
         .Panel(Cream.Shaded(0.15), (-0.15, 0.26, 1.262), 0.5, 0.22)
         .Text(Red, "TNT", (-0.15, 0.26, 1.258), 0.15)
-        .Each(3, (_, i) => b.Cylinder(Red.Shaded(0.2), (-0.15 + 0.03 * i, 0.59, 1.42 + 0.14 * i), 0.07, 0.5, 6, turn: (0, 10 - 8 * i, 90)))
+        .Each(3, (_, i) => b.Cylinder(
+            Red.Shaded(0.2), (-0.15 + 0.03 * i, 0.59, 1.42 + 0.14 * i), 0.07, 0.5, 6, turn: (0, 10 - 8 * i, 90)))
         .Pipe(Rope, [(0.1, 0.6, 1.42), (0.22, 0.7, 1.42), (0.26, 0.84, 1.45)], 0.015, sides: 4)
         .Block(DarkRed.Shaded(0.2), (0.6, 0, 1.45), (0.3, 0.3, 0.3), 0.03)
         .Rod(Steel, (0.6, 0.3, 1.45), (0.6, 0.55, 1.45), 0.03, sides: 4)
@@ -112,7 +115,8 @@ public static partial class Models
             [(-0.6, 0), (0.62, 0), (0.55, 0.75), (0.25, 1.15), (-0.3, 1.12), (-0.62, 0.62)], 0.22, 0.05)
         .At((0, 0, 1.705), fish => fish
             .Line(Bone.Shaded(0.15), 0, [(-0.3, 0.6), (-0.05, 0.66), (0.25, 0.62), (0.4, 0.55)], 0.05, 0.03)
-            .Each(5, (_, i) => fish.Line(Bone, (-0.15 + 0.11 * i, 0.63, 0), [(0, -0.17 + 0.02 * i), (0.02, 0.17 - 0.02 * i)], 0.025))
+            .Each(5, (_, i) => fish.Line(
+                Bone, (-0.15 + 0.11 * i, 0.63, 0), [(0, -0.17 + 0.02 * i), (0.02, 0.17 - 0.02 * i)], 0.025))
             .Polygon(Bone, (-0.3, 0.6, 0), [(0.02, 0.12), (-0.22, 0.02), (0.02, -0.1)])
             .Disc(Ink, (-0.17, 0.62, -0.002), 0.03, 5)
             .Polygon(Bone.Shaded(0.15), (0.42, 0.55, 0), [(0, 0), (0.16, 0.14), (0.12, -0.12)]))
@@ -122,14 +126,15 @@ public static partial class Models
         .Cone(Basalt.FadingTo(DarkStone), (0, 0, 1.55), 0.46, 0.4, 0.15, 7)
         .Disc(Flame.FadingTo(Ember).Glowing(), (0, 0.405, 1.55), 0.13, 7, FaceUp)
         .Line(Ember.Glowing(), (0, 0, 1.14), [(-0.04, 0.34), (0.06, 0.2), (-0.02, 0.04)], 0.05, 0.02, (-19, 0, 0))
-        .Each(3, (_, i) => b.Rock((i % 2 == 0 ? Basalt : DarkStone).Shaded(0.2), (0.5 * i - 0.5 + 0.12 * (1 - i), 0.06, 1.28 + 0.06 * i),
-            (0.12, 0.09, 0.1), i + 3))
+        .Each(3, (_, i) => b.Rock((i % 2 == 0 ? Basalt : DarkStone).Shaded(0.2),
+            (0.5 * i - 0.5 + 0.12 * (1 - i), 0.06, 1.28 + 0.06 * i), (0.12, 0.09, 0.1), i + 3))
         .Each(3, (_, i) => b.Sphere(Cloud.FadingTo(Mist), (0.07 * i + 0.02, 0.62 + 0.36 * i, 1.55), 0.16 + 0.06 * i, 8)),
         "Steam vent");
 
     public static readonly Mesh WarmCrack = Model(b => b
         .At((0, 0, 1.99), crack => crack
-            .Line(Ember.FadingTo(Flame).Glowing(), 0, [(-0.1, 0), (0.05, 0.5), (-0.12, 1.05), (0.12, 1.6), (0.02, 2.1)], 0.16, 0.03)
+            .Line(Ember.FadingTo(Flame).Glowing(), 0,
+                [(-0.1, 0), (0.05, 0.5), (-0.12, 1.05), (0.12, 1.6), (0.02, 2.1)], 0.16, 0.03)
             .Line(Ember.Glowing(), 0, [(0.04, 0.55), (0.32, 0.8), (0.36, 1.1)], 0.07, 0.02)
             .Line(Ember.Glowing(), 0, [(-0.1, 1.2), (-0.38, 1.4)], 0.06, 0.02))
         .Each(4, (_, i) => b.Rock(Ember.FadingTo(Charcoal).Glowing(), (0.26 * i - 0.42, 0.08, 1.6 + 0.1 * (i % 2)), 0.12, i + 20))

@@ -21,7 +21,8 @@ public static class FloatingIndicators
         }),
         Sign("Critical hit", sheet => new CritDamageIndicator
         {
-            DamageText = MakesRoom(sheet.Label("", 58).Tilted(-6), 150, 124), TargetPlayerColor = SirenRed, TargetOpponentColor = Yellow,
+            DamageText = MakesRoom(sheet.Label("", 58).Tilted(-6), 150, 124),
+            TargetPlayerColor = SirenRed, TargetOpponentColor = Yellow,
             OffsetY = 2.6f, OffsetYThreshold = 0.2f, OffsetX = 0.6f, ScaleThreshold = 0.08f,
             ScaleDuration = 0.25f, MoveDuration = 0.45f, FadeDuration = 0.25f, FadeDelay = 0.1f,
         }),
