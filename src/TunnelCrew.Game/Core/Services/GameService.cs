@@ -12,8 +12,10 @@ public sealed class GameService : ServiceScopeBase<GameService>
 
     public void WinGame()
     {
-        new LevelCompleteEvent(GameProgressionService.Current.CurrentLevelNumber).SendEvent();
-        GameProgressionService.Current.CurrentLevelNumber++;
+        var progression = GameProgressionService.Current;
+        new LevelCompleteEvent(progression.CurrentLevelNumber).SendEvent();
+        // Held at the top rather than wrapped round to a negative level, as the currencies are.
+        progression.CurrentLevelNumber = int.CreateSaturating((long)progression.CurrentLevelNumber + 1);
         MenuService.Current.Show<WinGamePanel>();
     }
 

@@ -29,8 +29,15 @@ public static class ServiceProvider
 
     public static bool HasService<T>() => Services.ContainsKey(typeof(T));
 
-    /// <summary>Removes whatever is registered under the type, whether or not it is <paramref name="service"/>.</summary>
-    public static void RemoveService<T>(object service) => Services.Remove(typeof(T));
+    /// <summary>
+    /// Removes <paramref name="service"/> if it is the one registered under the type. A refused duplicate that goes away
+    /// must not take the live service's registration with it.
+    /// </summary>
+    public static void RemoveService<T>(object service)
+    {
+        if (Services.TryGetValue(typeof(T), out var registered) && ReferenceEquals(registered, service))
+            Services.Remove(typeof(T));
+    }
 
     sealed class Registry
     {
