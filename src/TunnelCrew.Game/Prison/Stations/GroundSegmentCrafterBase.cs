@@ -32,9 +32,15 @@ public abstract class GroundSegmentCrafterBase : GroundSegmentBase
     public override void Initialize()
     {
         SegmentTimeHandler = Entity.Find<SegmentTimeHandler>();
+        // With nothing left to make, a recorded craft could never be claimed, and the station would stay busy for good.
+        if (SegmentTimeHandler is { HasProgressionExist: true } timer && HasAllCraftsDone)
+            SettleCraftThatCannotBeMade(timer);
         base.Initialize();
         SegmentTimeHandler?.Initialize(this);
     }
+
+    /// <summary>Clears a paid craft that cannot be handed over.</summary>
+    protected virtual void SettleCraftThatCannotBeMade(SegmentTimeHandler timer) => timer.SealedProgression();
 
     /// <summary>Called by the station's panel when it has taken the price.</summary>
     public virtual void StartCraftSequence() { }

@@ -7,6 +7,8 @@ public sealed class GroundSegmentToolCrafter : GroundSegmentWorkshop
 
     public override WeaponBaseData? Target => TargetDiggingToolData;
 
+    protected override IReadOnlyList<WeaponBaseData> Wares => Armoury.DiggingToolDatas;
+
     static WeaponContainer Armoury => DataBaseManager.ItemContainer.WeaponContainer;
 
     public override void Initialize()

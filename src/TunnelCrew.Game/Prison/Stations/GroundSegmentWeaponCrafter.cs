@@ -11,6 +11,8 @@ public sealed class GroundSegmentWeaponCrafter : GroundSegmentWorkshop
 
     public override WeaponBaseData? Target => TargetWeaponData;
 
+    protected override IReadOnlyList<WeaponBaseData> Wares => Armoury.Weapons;
+
     static WeaponContainer Armoury => DataBaseManager.ItemContainer.WeaponContainer;
 
     public override void Initialize()

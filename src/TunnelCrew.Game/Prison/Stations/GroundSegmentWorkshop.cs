@@ -8,6 +8,9 @@ public abstract class GroundSegmentWorkshop : GroundSegmentCrafterBase
     /// <summary>What would be made next.</summary>
     public abstract WeaponBaseData? Target { get; }
 
+    /// <summary>Everything that is made here, in the order of making.</summary>
+    protected abstract IReadOnlyList<WeaponBaseData> Wares { get; }
+
     public override void UnlockGroundSegment()
     {
         base.UnlockGroundSegment();
@@ -40,6 +43,27 @@ public abstract class GroundSegmentWorkshop : GroundSegmentCrafterBase
     {
         if (Target is { } target)
             SegmentTimeHandler!.StartProgression(target.GetProgressionDuration(), target.ID);
+    }
+
+    /// <summary>
+    /// With nothing left to make, the item of a recorded craft is already in hand at its best, as when its table has grown
+    /// shorter since it was paid for. It cannot be handed over again, so its price is handed back.
+    /// </summary>
+    protected override void SettleCraftThatCannotBeMade(SegmentTimeHandler timer)
+    {
+        var itemID = timer.CraftProgression?.ItemID;
+        if (Wares.FirstOrDefault(ware => ware.ID == itemID) is { } item)
+        {
+            var price = item.GetResourceBundle();
+            CurrencyService.Current.AddCurrency(price);
+            Log.Warning($"{this}: {item.WeaponName} is already made, so its craft is refunded: " +
+                string.Join(", ", price.Select(bundle => $"{bundle.CurrencyAmount} {bundle.CurrencyType}")) + ".");
+        }
+        else
+        {
+            Log.Warning($"{this}: the craft on record names nothing that is made here, so it is dropped with nothing to refund.");
+        }
+        base.SettleCraftThatCannotBeMade(timer);
     }
 
     /// <summary>Puts a new item in the place of the selected one, and returns that one.</summary>

@@ -39,9 +39,6 @@ public sealed class SegmentTimeHandler : Component
     public void Initialize(GroundSegmentCrafterBase groundSegment)
     {
         isInitialized = true;
-        // With nothing left to make there is nothing to claim, and the flag could never be cleared.
-        if (HasProgressionExist && groundSegment.HasAllCraftsDone)
-            SealedProgression();
         ContinueProgression();
         groundSegment.CharacterSegmentNpc?.StopCraft();
     }
