@@ -18,9 +18,9 @@ static class ReferenceTeams
         Team(Heists.ArtGallery, damage: 0.55f, health: 3.4f, Weapons.Revolver, 0, [1, 1, 0]);
         Team(Heists.Museum, damage: 0.61f, health: 4.0f, Weapons.Nailgun, 0, [2, 1, 1]);
         Team(Heists.CardClub, damage: 0.61f, health: 4.4f, Weapons.Shotgun, 0, [2, 2, 1, 0]);
-        Team(Heists.Casino, damage: 0.60f, health: 4.8f, Weapons.TommyGun, 0, [3, 2, 2, 1]);
-        Team(Heists.SavingsBank, damage: 0.76f, health: 4.6f, Weapons.TommyGun, 0, [3, 3, 2, 1, 0]);
-        Team(Heists.GoldReserve, damage: 0.85f, health: 4.6f, Weapons.Bazooka, 0, [4, 3, 2, 1, 1]);
+        Team(Heists.Casino, damage: 0.62f, health: 4.8f, Weapons.TommyGun, 0, [3, 2, 2, 1]);
+        Team(Heists.SavingsBank, damage: 0.78f, health: 4.6f, Weapons.TommyGun, 0, [3, 3, 2, 1, 0]);
+        Team(Heists.GoldReserve, damage: 0.88f, health: 4.6f, Weapons.Bazooka, 0, [4, 3, 2, 1, 1]);
     }
 
     static void Team(HeistMapData heist, float damage, float health, WeaponBaseData weapon, int weaponLevel, int[] crewLevels)
