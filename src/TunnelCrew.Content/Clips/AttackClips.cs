@@ -4,8 +4,10 @@ using static TunnelCrew.Content.Posing;
 namespace TunnelCrew.Content;
 
 /// <summary>
-/// Swings and shots, for the upper body. Each ends as it began, so that they follow one another without a pause. Their
-/// lengths are part of the balance: an attack takes its length squared, divided by the weapon's fire rate.
+/// Swings and shots, for the upper body. Each ends as it began, so that they follow one another without a pause. Every
+/// one is a second long and played faster or slower to suit the weapon: an attack takes its length squared over the
+/// weapon's fire rate and a hit deals the damage a second over that rate, so only at one second does a weapon deal the
+/// damage a second that it is sold on.
 /// </summary>
 public static class AttackClips
 {
@@ -15,8 +17,7 @@ public static class AttackClips
     /// <summary>The phase at which an attack tells the rules that it is over.</summary>
     internal const float Finish = 0.9f;
 
-    const double SwingSeconds = 0.55;
-    const double ShotSeconds = 1;
+    const double Seconds = 1;
     const float Discharge = 0.3f;
 
     static readonly ClipEvent[] SwingEvents = [new(Cues.AttackExecute, Impact), new(Cues.AttackEnd, Finish)];
@@ -50,13 +51,13 @@ public static class AttackClips
     };
 
     /// <summary>A chop from behind the shoulder, for picks and hammers.</summary>
-    public static readonly Clip Overhead = Loop(SwingSeconds, Chop, SwingEvents);
+    public static readonly Clip Overhead = Loop(Seconds, Chop, SwingEvents);
 
     /// <summary>A two-handed thrust and a toss of the spoil, for spoons and shovels.</summary>
-    public static readonly Clip Scoop = Loop(SwingSeconds, Dig, SwingEvents);
+    public static readonly Clip Scoop = Loop(Seconds, Dig, SwingEvents);
 
     /// <summary>Leaning on a machine whose shaft points ahead.</summary>
-    public static readonly Clip Drill = Loop(SwingSeconds, t =>
+    public static readonly Clip Drill = Loop(Seconds, t =>
     {
         var push = new Curve((0, default), (0.25f, new(-0.4f)), (Impact, new(1)), (0.75f, new(0.8f)), (1, default)).At(t).X;
         var judder = Wave(t, 8);
@@ -71,7 +72,7 @@ public static class AttackClips
     }, SwingEvents);
 
     /// <summary>A forehand across the body, for batons and fists.</summary>
-    public static readonly Clip Baton = Loop(SwingSeconds, Through(
+    public static readonly Clip Baton = Loop(Seconds, Through(
         (0, Squared),
         (0.32, Squared with
         {
@@ -145,13 +146,13 @@ public static class AttackClips
     static readonly Xyz Forestock = (-0.04, 0.07, 0.3);
     static readonly Xyz LauncherHandle = (-0.12, 0.1, 0.2);
 
-    public static readonly Clip PistolShot = Loop(ShotSeconds, Firing(PistolAimed, kick: 0.1f, climb: 28), ShotEvents);
+    public static readonly Clip PistolShot = Loop(Seconds, Firing(PistolAimed, kick: 0.1f, climb: 28), ShotEvents);
 
     public static readonly Clip RifleShot =
-        Loop(ShotSeconds, t => Firing(RifleAimed, kick: 0.09f, climb: 9)(t).Gripping(Forestock), ShotEvents);
+        Loop(Seconds, t => Firing(RifleAimed, kick: 0.09f, climb: 9)(t).Gripping(Forestock), ShotEvents);
 
     public static readonly Clip LauncherShot =
-        Loop(ShotSeconds, t => Firing(LauncherAimed, kick: 0.17f, climb: 16)(t).Gripping(LauncherHandle), ShotEvents);
+        Loop(Seconds, t => Firing(LauncherAimed, kick: 0.17f, climb: 16)(t).Gripping(LauncherHandle), ShotEvents);
 
     public static readonly Clip PistolReady =
         Loop(4.4, t => BodyClips.Breathing(Squared with { Chest = (6, -6, 0), Item = (-35, 0, 0) }, t));

@@ -4,17 +4,32 @@ public class WeaponTests
 {
     public static TheoryData<int> Guns => [.. Enumerable.Range(0, Weapons.All.Count)];
 
+    // One of each swing: a scoop, a chop and a drill, from the first tool to the last.
     [Theory]
     [InlineData(0)]
-    [InlineData(4)]
+    [InlineData(5)]
     [InlineData(9)]
-    public void A_tool_fells_a_guard_in_about_six_seconds_whatever_its_quality(int quality)
+    public void A_tool_deals_its_damage_a_second(int quality)
     {
+        var tool = Tools.All[quality];
         using var game = Sparring.InYard();
-        game.Player.AttackSystemBase.ActivateWeapon(Tools.All[quality]);
-        var guard = game.PlaceOfficer(new Vector3(1.2f, 0, 0), health: 20 * Tools.All[quality].WeaponDPS);
+        game.Player.AttackSystemBase.ActivateWeapon(tool);
+        var crate = game.PlaceCrate(new Vector3(1.2f, 0, 0), health: 1e6f);
 
-        Assert.InRange(game.RunUntil(() => guard.HasDeath), 5.5f, 6.7f);
+        Assert.InRange(DamageASecond(game, () => crate.HealthLost) / tool.WeaponDPS, 0.93f, 1.07f);
+    }
+
+    [Fact]
+    public void The_corridor_guard_falls_to_the_spoon_in_about_six_seconds()
+    {
+        using var game = TestGame.InPrison();
+        var guard = Stage.FindAll<CharacterPolice>().Single();
+
+        game.HeadFor(new Place(PrisonMap.CorridorGuard), () => guard.HealthLost > 0, "the guard");
+        var towards = MathF.Sign(guard.Transform.Position.X - game.Player.Transform.Position.X);
+        var fight = game.Keep(() => game.Push(new Vector2(towards, 0)), () => guard.HasDeath, limit: 12, "the guard to fall");
+
+        Assert.InRange(fight, 5, 6.5f);
     }
 
     // Crates have no weak spots, so what they lose is the plain figure; and the player goes on firing once he faces one.
@@ -55,6 +70,36 @@ public class WeaponTests
         var rate = data.UsedWeaponData.WeaponFireRate * data.EnemyWeaponStatsModifierData.FireRateReductionFactor;
         Assert.Equal(6 / rate, game.Player.HealthLost, 0.01f);
         Assert.Equal(0, game.Player.PostureSystemBase.CurrentPosture);
+    }
+
+    // The clerk and the bouncer swing bats, the watchman and the bank guard shoot.
+    [Theory]
+    [InlineData(0, 1.4f)]
+    [InlineData(2, -1.4f)]
+    [InlineData(1, 5)]
+    [InlineData(3, -5)]
+    public void An_enemy_deals_the_damage_a_second_that_the_heist_gives_it(int kind, float distance)
+    {
+        using var game = Sparring.InStreet();
+        game.Player.AttackSystemBase.RemoveCurrentWeapon();
+        foreach (var member in game.Heist.CharacterAllies)
+            member.CharacterCollider.Enabled = false;
+        game.PlaceOpponent(Cast.Enemies[kind], new Vector3(distance, 0, 0), dps: 6);
+
+        Assert.InRange(DamageASecond(game, () => game.Player.HealthLost) / 6, 0.93f, 1.07f);
+    }
+
+    [Fact]
+    public void A_posted_officer_swings_his_baton_for_the_damage_a_second_that_he_is_given()
+    {
+        using var game = Sparring.InYard();
+        // Struck back, he would reel at every fifth blow and lose his swings.
+        game.Player.AttackSystemBase.RemoveCurrentWeapon();
+        var officer = game.PlaceOpponent(Cast.Police[0], new Vector3(1.2f, 0, 0), dps: 6);
+        officer.AttackSystemBase.TargetRadar!.RotateRadar(MovementDirections.Right);
+        Assert.Same(Sidearms.Baton, officer.AttackSystemBase.ActiveWeapon!.WeaponBaseData);
+
+        Assert.InRange(DamageASecond(game, () => game.Player.HealthLost) / 6, 0.93f, 1.07f);
     }
 
     [Theory]
@@ -100,5 +145,14 @@ public class WeaponTests
         Assert.NotEqual(Inmate.Data.Health, gun.CharacterHealth);
         Assert.Equal(gun.CharacterHealth, game.Player.HealthSystemBase.MaxHealth);
         Assert.Equal(gun.FireDistance, ring.SpriteRenderer.Size.X * ring.Transform.WorldScale.X / 2, 0.01f);
+    }
+
+    /// <summary>Counted over ten seconds from the first hit, so that the wind-up of the first swing is left out.</summary>
+    static float DamageASecond(TestGame game, Func<float> lost)
+    {
+        game.RunUntil(() => lost() > 0, limit: 3);
+        var before = lost();
+        game.Run(10);
+        return (lost() - before) / 10;
     }
 }

@@ -21,7 +21,7 @@ public static class Sidearms
         Name = name,
         WeaponName = name,
         ShopIcon = icon,
-        WeaponFireRate = Tools.RateFor(clips, swing: 0.7f),
+        WeaponFireRate = Tools.RateFor(swing: 0.7f),
         WeaponLevelStats = [new()],
         OverrideController = clips,
         TargetRadar = reach,

@@ -4,7 +4,7 @@ namespace TunnelCrew.Game;
 static class PrisonGuards
 {
     // Measured against the player's tool, so that a guard takes as long to fell at the end of the game as at its start.
-    const float HealthInSecondsOfDamage = 20;
+    const float HealthInSecondsOfDamage = 6;
 
     // The player leans on a guard for the whole fight, and seen from the side two figures that touch become one.
     const float ElbowRoom = 0.3f;
