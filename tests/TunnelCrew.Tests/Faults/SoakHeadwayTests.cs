@@ -14,7 +14,8 @@ public class SoakHeadwayTests
     [InlineData("a mission's count")]
     public void Two_minutes_without_headway_are_noticed_and_any_headway_starts_them_again(string headway)
     {
-        using var game = TestGame.InPrison();
+        // Far enough on that the walk below is through open tunnels, with nothing in reach to break.
+        using var game = TestGame.InPrison(() => Progress.ReadyFor(Heists.Supermarket));
         Watch(game);
         game.Run(100);
         Assert.Empty(game.Errors);
