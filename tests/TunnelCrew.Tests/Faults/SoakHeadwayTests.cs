@@ -44,6 +44,8 @@ public class SoakHeadwayTests
     [InlineData("a dead crew", "no crew is standing at the HeistProviderSegment")]
     [InlineData("a missing member", "the heist needs crew that is missing at the HeistProviderSegment")]
     [InlineData("a long craft", "a craft is under way at the ConverterSegment")]
+    [InlineData("a dear lesson", "nothing on the board is affordable at the CrewManagmentSegment")]
+    [InlineData("a lesson that is paid", null)]
     [InlineData("a price that is met", null)]
     public void A_wait_is_excused_only_while_the_board_in_front_of_the_player_says_why(string board, string? why)
     {
@@ -53,6 +55,8 @@ public class SoakHeadwayTests
                 Progress.UpTo<UpgradeToolMissionData>();
             else if (board == "a long craft")
                 Progress.UpTo<UpgradeWeaponMissionData>();
+            else if (board is "a dear lesson" or "a lesson that is paid")
+                Progress.UpTo<UpgradeCrewMissionData>();
             else
                 Progress.ReadyFor(Heists.Supermarket);
             if (board == "a price that is met")
@@ -61,6 +65,8 @@ public class SoakHeadwayTests
                 Crew.Knuckles.HasDeath = Crew.Fingers.HasDeath = true;
             if (board == "a missing member")
                 Crew.Knuckles.HasUnlock = false;
+            if (board == "a lesson that is paid")
+                Progress.Grant(Coins(CrewRoster.StepPrice));
             if (board == "a long craft")
                 Progress.Grant(Coins(100 * SettingsConfiguration.GameSettings.CoinCostEachToken));
         });
@@ -68,6 +74,7 @@ public class SoakHeadwayTests
         {
             "a price" or "a price that is met" => game.Visit<ItemSubPanelActive>(game.Station<GroundSegmentToolCrafter>()),
             "a long craft" => null,
+            "a dear lesson" or "a lesson that is paid" => game.Visit<CrewManagerSubPanelActive>(game.Station(Stations.CrewDen)),
             _ => (SubPanelBase)game.Visit<HeistProviderSubPanelActive>(game.Station(Stations.Jeep)),
         };
         if (board == "a long craft")

@@ -61,19 +61,18 @@ public sealed class Headway
     {
         ItemSubPanelActive { BuyButton.Interactable: false } item => $"\"{item.ButtonText.Text}\"",
         ConverterSubPanelActive { Slider.Max: < 1 } => "not a token is affordable",
-        CrewManagerSubPanelActive den when den.Entity.FindAllInChildren<UICrewUnit>().Exists(IsOutOfReach) =>
-            "a price is beyond the wallet",
+        CrewManagerSubPanelActive den when !den.Entity.FindAllInChildren<UICrewUnit>().Exists(OffersAnAffordableStep) =>
+            "nothing on the board is affordable",
         HeistProviderSubPanelActive { Info.IsActive: true } => "no crew is standing",
         HeistProviderSubPanelActive { BeforeYouGoPanel.IsActive: true, HeistProviderSegment.TargetHeistMapData: var heist }
             when !heist.RequiredCrews.All(member => member.HasUnlock) => "the heist needs crew that is missing",
         _ => null,
     };
 
-    static bool IsOutOfReach(UICrewUnit unit) =>
-        (unit.StateHire.IsActive && unit.HireCostText.Color == Color.Red)
-        || (unit.StateUpgrade.IsActive && unit.UpgradeCostText.Color == Color.Red)
-        || unit.StateLessRequireForHire.IsActive
-        || unit.StateLessRequireForUpgrade.IsActive;
+    /// <summary>A row that is gated by a heist, maxed, or waiting for a rescue offers nothing to buy either.</summary>
+    static bool OffersAnAffordableStep(UICrewUnit unit) =>
+        (unit.StateHire.IsActive && unit.HireCostText.Color != Color.Red)
+        || (unit.StateUpgrade.IsActive && unit.UpgradeCostText.Color != Color.Red);
 
     bool IsAt(GroundSegmentBase station) =>
         station.Entity.Get<Collider>().Bounds is var room
