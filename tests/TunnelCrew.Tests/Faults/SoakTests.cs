@@ -11,6 +11,7 @@ public class SoakTests
         soak.Play(seconds: 180);
 
         Assert.Empty(soak.Errors);
+        Assert.Null(tally.Shortfall);
         Assert.All(["missions_done", "buttons_hit", "double_clicks", "focus_changes"], what => Assert.Contains(what, tally.Counts));
     }
 

@@ -11,7 +11,7 @@ sealed class BenchScenes(GameWindow window) : IDisposable
 
     static HeistMapData LastHeist => Heists.All[^1];
 
-    /// <summary>The fastest tool in untouched ground, with every station at work around it: the most tiles, loot and numbers.</summary>
+    /// <summary>The fastest tool in untouched ground, with every station open around it: the most tiles, loot and numbers.</summary>
     public Cost BusiestDig() => Play(WithDrillAndWholeGround, window, game =>
     {
         game.GoTo(new Place(GroundPlan.LadderTo(3), Floor: 3));
@@ -25,7 +25,11 @@ sealed class BenchScenes(GameWindow window) : IDisposable
     /// <summary>The last heist without drawing, with so many times its enemies and police, each weaker in proportion.</summary>
     public (Cost Rooms, Cost Police) Crowd(int times) => Play(() => WithMoreEnemies(times), null, PlayLastHeist);
 
-    /// <summary>Goes to a heist and back again and again, and takes stock after the trips named.</summary>
+    /// <summary>
+    /// Goes to a heist and back again and again, and takes stock after the trips named. Odd trips are won, to the last officer,
+    /// and even ones lost by a fall, so that what either way home leaves behind adds up; a census after an even trip
+    /// compares like with like.
+    /// </summary>
     public List<Census> Trips(params int[] countAfter) => Play(() => Progress.ReadyFor(LastHeist), window, game =>
     {
         List<Census> counts = [];
@@ -33,9 +37,10 @@ sealed class BenchScenes(GameWindow window) : IDisposable
         {
             Progress.FieldTeamOf(LastHeist);
             game.SkipToHeist();
-            var end = game.Seconds + TripSeconds;
-            game.PlayHeist(until: () => game.Seconds >= end);
-            game.Heist.CompleteLevel(isFail: true);
+            if (trip % 2 == 1)
+                Win(game, trip);
+            else
+                Lose(game);
             game.ReturnToPrison();
             game.Run(5);
             if (countAfter.Contains(trip))
@@ -83,6 +88,23 @@ sealed class BenchScenes(GameWindow window) : IDisposable
             DroppableHats = items.DroppableHats,
         });
         Progress.ReadyFor(usual);
+    }
+
+    static void Win(TimedPlaythrough game, int trip)
+    {
+        if (!game.PlayHeist())
+            throw game.Stuck($"trip {trip} was lost, and was meant to be won");
+    }
+
+    static void Lose(TimedPlaythrough game)
+    {
+        var end = game.Seconds + TripSeconds;
+        game.PlayHeist(until: () => game.Seconds >= end);
+        if (!game.Heist.IsComplete)
+            game.Player.Death(new AttackData { Attacker = game.Player });
+        game.RunUntil(() => game.Heist.IsComplete, limit: 1, "the fall to end the heist");
+        if (game.Heist.HasHeistComplete)
+            throw game.Stuck("a heist meant to be lost was won");
     }
 
     static (Cost Rooms, Cost Police) PlayLastHeist(TimedPlaythrough game)

@@ -28,6 +28,7 @@ public sealed class Soak : IDisposable
         players = [new SensiblePlayer(game, logbook), new CarelessPlayer(game, logbook, seed)];
 
         _ = new Watchdog(game);
+        _ = new Headway(game, tally);
         _ = new Milestones(game, tally);
         game.Stepped += new Gremlin(game, random, tally).Meddle;
         game.Stepped += CountFrame;

@@ -30,6 +30,12 @@ static class SoakCommand
                 Console.Error.WriteLine($"Error: {error}");
         }
 
+        if (tally.Shortfall is { } shortfall)
+        {
+            Console.Error.WriteLine($"Error: {shortfall}");
+            errors++;
+        }
+
         Console.WriteLine(JsonSerializer.Serialize(new
         {
             game_minutes = Math.Round(seconds / 60, 1),
