@@ -13,8 +13,13 @@ public class EventsInPlayTests
 
     readonly Platform platform = new();
     readonly List<AnalyticsEvent> sent = [];
+    readonly Dictionary<string, DateTimeOffset> lastSentAt = [];
 
-    public EventsInPlayTests() => platform.Analytics.Sent += sent.Add;
+    public EventsInPlayTests() => platform.Analytics.Sent += report =>
+    {
+        sent.Add(report);
+        lastSentAt[report.Name] = platform.Clock.GetUtcNow();
+    };
 
     [Fact]
     public void The_opening_reports_each_smashed_prop_opened_station_mission_tool_and_the_first_heist_in_turn()
@@ -81,6 +86,7 @@ public class EventsInPlayTests
             Reported());
         Assert.Equal(game.Grid.RemovedPointer.Select(Text), DugCells());
         Assert.InRange(DugCells().Count, 2, int.MaxValue);
+        AssertPlayTime("heist_complete");
 
         void Do(Action errand)
         {
@@ -133,6 +139,7 @@ public class EventsInPlayTests
             Reported());
         Assert.Equal(game.Grid.RemovedPointer.Skip(dugBefore).Select(Text), DugCells());
         Assert.NotEmpty(DugCells());
+        AssertPlayTime("heist_fail");
     }
 
     /// <summary>Deals every guard in the building a blow that fells them, as a crew far stronger than this one would.</summary>
@@ -149,6 +156,15 @@ public class EventsInPlayTests
     {
         foreach (var fighter in fighters)
             fighter.HealthSystemBase.CurrentHealth = fighter.HealthSystemBase.MaxHealth = 1e7f;
+    }
+
+    /// <summary>A heist's clock starts as it is built, two seconds before it reports that it has begun.</summary>
+    void AssertPlayTime(string ending)
+    {
+        var played = (lastSentAt[ending] - lastSentAt["heist_start"]).TotalSeconds;
+        var reported = (long)Assert.Single(
+            sent.Single(report => report.Name == ending).Parameters, parameter => parameter.Name == "heist_play_time").Value;
+        Assert.InRange(reported, played + 1.5, played + 3);
     }
 
     static string Text(Cell cell) => RemoteEventBase.Text(cell);
