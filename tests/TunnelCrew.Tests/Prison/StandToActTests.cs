@@ -1,15 +1,15 @@
 namespace TunnelCrew.Tests;
 
 /// <summary>
-/// The graveyard, the jeep and a locked-up keeper are opened by standing at them while a dial fills: four seconds,
-/// counted in physics steps, that pause when the player steps away and go on when they come back.
+/// The graveyard, the jeep, a locked-up keeper and a captive crew member are opened or freed by standing at them while
+/// a dial fills: four seconds, counted in physics steps, that pause when the player steps away and go on when they come back.
 /// </summary>
 public class StandToActTests
 {
     /// <summary>Four seconds of steps fall a hair short of the dial's end, so it is the next step that opens it.</summary>
     const int StepsToOpen = 201;
 
-    public static TheoryData<string> Everyone => ["graveyard", "jeep", "keeper"];
+    public static TheoryData<string> Everyone => ["graveyard", "jeep", "keeper", "captive"];
 
     [Theory]
     [MemberData(nameof(Everyone))]
@@ -19,6 +19,8 @@ public class StandToActTests
         var (dial, isOpen, place, away) = Find(game, who);
         game.FrameSeconds = Time.PhysicsStep;
         Assert.Equal(4, dial.MaxDuration);
+        foreach (var guard in Guards(game))
+            game.Break(guard);
 
         // A keeper shares the cell with the player, and the dial is already moving at the start.
         game.GoTo(away);
@@ -52,11 +54,27 @@ public class StandToActTests
     }
 
     /// <summary>The number in the chain of the mission that sends the player there.</summary>
+    [Fact]
+    public void A_captive_does_not_count_the_standing_while_a_guard_still_stands()
+    {
+        using var game = TestGame.InPrison(() => Progress.UpToMission(MissionOf("captive")));
+        var (dial, isOpen, place, _) = Find(game, "captive");
+        foreach (var guard in Guards(game))
+            guard.HealthSystemBase.CurrentHealth = guard.HealthSystemBase.MaxHealth = 1e7f;
+
+        game.HeadFor(place, () => Math.Abs(game.Player.Transform.Position.X - place.X) < 3);
+        var start = game.Seconds;
+        game.HeadFor(place, () => game.Seconds - start > 5);
+
+        Assert.Equal((dial.MaxDuration, false), (dial.CurrentSaveDuration, isOpen()));
+    }
+
     static int MissionOf(string who) => 1 + Missions.Chain.MissionDatasOrder.Index().First(entry => (who, entry.Item) switch
     {
         ("graveyard", UnlockGraveyardMissionData) => true,
         ("jeep", UnlockHeistProviderMissionData) => true,
         ("keeper", SaveNPCMissionData { TargetNPC: var keeper }) => keeper == Keepers.Smith,
+        ("captive", SaveCrewMissionData { CrewCharacterData: var member }) => member == Crew.Knuckles,
         _ => false,
     }).Index;
 
@@ -67,12 +85,23 @@ public class StandToActTests
             case "keeper":
                 var keeper = game.Station<GroundSegmentToolCrafter>().CharacterSegmentNpc!;
                 return (keeper, () => keeper.HasSaved, new Place(PrisonMap.Spawn), new Place(PrisonMap.Spawn + 4));
+            case "captive":
+                var captive = Captivity(game).CharacterAlly!;
+                var held = Place.Of(captive);
+                return (captive, () => Crew.Knuckles.HasUnlock, held, held with { X = held.X - 5 });
             default:
                 var station = game.Station(who == "jeep" ? Stations.Jeep : Stations.Graveyard);
                 var place = Place.Of(station);
                 return ((IDurationCompleteInvoker)station, () => station.HasUnlock, place, place with { X = place.X - 5 });
         }
     }
+
+    static SaveCrewHandler Captivity(TestGame game) =>
+        game.Prison.Entity.FindAllInChildren<SaveCrewHandler>().Single(spot => spot.CharacterAlly?.CrewCharacterData == Crew.Knuckles);
+
+    /// <summary>The officers who hold the captive; nobody guards the others.</summary>
+    static List<CharacterPolice> Guards(TestGame game) =>
+        Crew.Knuckles.HasSaveStart ? Captivity(game).Entity.FindAllInChildren<CharacterPolice>() : [];
 
     /// <summary>The physics steps that the dial has counted so far.</summary>
     static int Counted(IDurationCompleteInvoker dial) => Rounding.HalfToEven((dial.MaxDuration - dial.CurrentSaveDuration) / Time.PhysicsStep);
