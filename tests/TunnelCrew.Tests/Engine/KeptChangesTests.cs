@@ -37,6 +37,27 @@ public sealed class KeptChangesTests : IDisposable
     }
 
     [Fact]
+    public void A_pause_while_the_last_change_is_still_being_written_keeps_the_newest_one_whole()
+    {
+        Play(game =>
+        {
+            // A long save takes a while to write, so that the pause comes while one is under way.
+            for (var key = 0; key < 20_000; key++)
+                Preferences.SetText($"dug{key}", new string('x', 100));
+            for (var round = 0; round < 5; round++)
+            {
+                Preferences.SetInt("coins", round);
+                game.Run(0.5f);
+                Preferences.SetInt("wood", round);
+                game.World.SetPaused(true);
+                game.World.SetPaused(false);
+
+                Assert.Contains($"\"wood\": {round}\n", File.ReadAllText(folder["save.json"]));
+            }
+        });
+    }
+
+    [Fact]
     public void The_log_and_the_event_files_stay_small_and_end_with_the_latest_line()
     {
         var filler = new string('x', 10_000);
