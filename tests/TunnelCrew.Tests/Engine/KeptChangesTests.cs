@@ -1,0 +1,95 @@
+namespace TunnelCrew.Tests;
+
+/// <summary>What reaches the data folder, whatever else happens in the same frame, and how big its files may grow.</summary>
+public sealed class KeptChangesTests : IDisposable
+{
+    const int FileLimit = 1 << 20;
+
+    readonly TemporaryFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void A_change_is_kept_although_an_unchanged_value_is_written_after_it()
+    {
+        Play(_ => Preferences.SetInt("wood", 3));
+
+        Play(_ =>
+        {
+            Preferences.SetInt("coins", 5);
+            Preferences.SetInt("wood", 3);
+        });
+
+        Play(_ => Assert.Equal((5, 3), (Preferences.GetInt("coins"), Preferences.GetInt("wood"))));
+    }
+
+    [Fact]
+    public void What_the_game_writes_as_it_closes_is_kept()
+    {
+        Play(game =>
+        {
+            var closing = game.Spawn(new Witness("closing", []));
+            closing.In["quit"] = _ => Preferences.SetInt("coins", 9);
+            game.Step();
+        });
+
+        Play(_ => Assert.Equal(9, Preferences.GetInt("coins")));
+    }
+
+    [Fact]
+    public void A_pause_while_the_last_change_is_still_being_written_keeps_the_newest_one_whole()
+    {
+        Play(game =>
+        {
+            // A long save takes a while to write, so that the pause comes while one is under way.
+            for (var key = 0; key < 20_000; key++)
+                Preferences.SetText($"dug{key}", new string('x', 100));
+            for (var round = 0; round < 5; round++)
+            {
+                Preferences.SetInt("coins", round);
+                game.Run(0.5f);
+                Preferences.SetInt("wood", round);
+                game.World.SetPaused(true);
+                game.World.SetPaused(false);
+
+                Assert.Contains($"\"wood\": {round}\n", File.ReadAllText(folder["save.json"]));
+            }
+        });
+    }
+
+    [Fact]
+    public void The_log_and_the_event_files_stay_small_and_end_with_the_latest_line()
+    {
+        var filler = new string('x', 10_000);
+        Play(game =>
+        {
+            for (var line = 0; line < 3 * FileLimit / filler.Length; line++)
+            {
+                Log.Message($"line {line} {filler}");
+                AnalyticsClient.Current.Send("filler", new("line", line), new("text", filler));
+                AttributionClient.Current.Send("filler", [new("line", $"{line}"), new("text", filler)]);
+            }
+            Log.Message("the last line");
+            AnalyticsClient.Current.Send("the last event");
+            AttributionClient.Current.Send("the last event", []);
+        });
+
+        Assert.All(new[] { "game.log", "analytics.jsonl", "attribution.jsonl" }, name =>
+        {
+            Assert.All(new[] { name, name + ".previous" }, file => Assert.InRange(new FileInfo(folder[file]).Length, 1, FileLimit));
+            Assert.Contains("the last", File.ReadLines(folder[name]).Last(), StringComparison.Ordinal);
+        });
+        Assert.Equal(
+            ["analytics.jsonl", "analytics.jsonl.previous", "attribution.jsonl", "attribution.jsonl.previous", "game.lock", "game.log",
+                "game.log.previous"],
+            Directory.GetFiles(folder.Path).Select(Path.GetFileName).Order(StringComparer.Ordinal));
+    }
+
+    void Play(Action<TestWorld> story)
+    {
+        using var data = DataFolder.Open(folder.Path);
+        using var game = new TestWorld(data.Platform);
+        story(game);
+        game.World.Quit();
+    }
+}
