@@ -115,7 +115,7 @@ public static class PrisonScenery
             yield return (Models.Tree, new(i * 9.5f + 1, i % 2 * 0.4f, 13 + i % 3));
             yield return (Models.Firs, new(i * 9.5f + 5.8f, i % 3 * 0.3f, 16));
             yield return (Models.Hill, new(i * 17, i % 2 - 1, 26 + i % 2));
-            yield return (Models.FairCloud, new(i * 11 + 3, 9.5f + (i * i + i / 2) % 3 * 1.6f, 20));
+            yield return (Models.FairCloud, new(i * 11 + 3, 9.9f + (i * i + i / 2) % 3 * 1.6f, 20));
         }
     }
 
