@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using static TunnelCrew.Content.Prices;
 
 namespace TunnelCrew.Tests;
@@ -11,42 +12,77 @@ public sealed class CraftRefundTests : IDisposable
 
     public void Dispose() => Log.Written -= log.Add;
 
-    // The last tool comes some other way while its craft is on record, as when an update hands it out; with the record
-    // torn, the game cannot tell what was bought, and says so.
-    [Theory]
-    [InlineData(false, "is already made, so its craft is refunded: ")]
-    [InlineData(true, "so it is dropped with nothing to refund")]
-    public void A_paid_craft_of_a_tool_that_is_already_made_gives_its_price_back(bool isRecordTorn, string said)
+    public enum Record
     {
-        var last = Tools.All[^1];
+        Whole,
+
+        /// <summary>Written before the game kept the price in it: the item stands in for what was paid.</summary>
+        WithoutPrice,
+
+        /// <summary>The game cannot tell what was bought, and says so.</summary>
+        Torn,
+    }
+
+    // Everything that the station makes comes some other way while the craft is on record, as when an update hands it out.
+    // The slingshot's second level is ordered at 30 coins, while its last costs 40: only the first may come back.
+    [Theory]
+    [InlineData(false, Record.Whole, "Power Drill is already made, so its craft is refunded: ", 0)]
+    [InlineData(false, Record.WithoutPrice, "Power Drill is already made, so its craft is refunded: ", 0)]
+    [InlineData(false, Record.Torn, "so it is dropped with nothing to refund", null)]
+    [InlineData(true, Record.Whole, "Slingshot is already made, so its craft is refunded: 30 Coin.", 0)]
+    [InlineData(true, Record.WithoutPrice, "Slingshot is already made, so its craft is refunded: 40 Coin.", 10)]
+    [InlineData(true, Record.Torn, "so it is dropped with nothing to refund", null)]
+    public void A_paid_craft_of_an_item_that_is_already_made_gives_back_what_was_paid(
+        bool isGun, Record record, string said, int? gainedOverPrice)
+    {
+        var (last, station) = isGun ? ((WeaponBaseData)Weapons.Slingshot, Stations.GunBench) : (Tools.All[^1], Stations.Smithy);
         using var game = TestGame.InPrison(() =>
         {
-            Progress.UpTo<UpgradeToolMissionData>(goal => goal.TargetDiggingTool == last);
+            // The gunsmith is free, and the mission at hand is not one that the guns would finish and pay for.
+            if (isGun)
+                Progress.UpTo<UpgradeCrewMissionData>();
+            else
+                Progress.UpTo<UpgradeToolMissionData>(goal => goal.TargetDiggingTool == last);
             Progress.Grant(Wood(500), Rock(500), Iron(500), Coins(500), Tokens(9));
         });
-        // Only what the tool costs: its mission pays coins of its own once the tool is in hand.
-        var price = last.GetResourceBundle().Select(entry => entry.CurrencyType).ToList();
-        var unpaid = Amounts(game, price);
-        game.Order(game.Station<GroundSegmentToolCrafter>());
-        var paid = Amounts(game, price);
-        Assert.NotEqual(unpaid, paid);
+        var workshop = Workshop();
+        Assert.Same(last, workshop.Target);
+        // Only what the item costs: a tool's mission pays coins of its own once the tool is in hand.
+        var price = last.GetResourceBundle();
+        var kinds = price.Select(entry => entry.CurrencyType).ToList();
+        var unpaid = Amounts(game, kinds);
+        game.Order(workshop);
+        var paid = Amounts(game, kinds);
+        Assert.Equal([.. unpaid.Zip(price, (amount, entry) => amount - entry.CurrencyAmount)], paid);
 
+        var key = $"CraftProgression_{station.SaveKeyPrefix}.CraftProgression";
         game.Relaunch(arrange: () =>
         {
-            last.HasUnlocked = true;
-            if (isRecordTorn)
-                Preferences.SetText($"CraftProgression_{Stations.Smithy.SaveKeyPrefix}.CraftProgression", "null");
+            foreach (var item in isGun ? Weapons.All : (IEnumerable<WeaponBaseData>)Tools.All)
+                (item.HasUnlocked, item.WeaponUpgradeLevel) = (true, item.WeaponLevelStats.Count - 1);
+            if (record == Record.Torn)
+                Preferences.SetText(key, "null");
+            else if (record == Record.WithoutPrice)
+            {
+                var saved = JsonNode.Parse(Preferences.GetText(key))!.AsObject();
+                Assert.True(saved.Remove("price"));
+                Preferences.SetText(key, saved.ToJsonString());
+            }
         });
-        var smithy = game.Station<GroundSegmentToolCrafter>();
+        var settled = Workshop();
 
-        Assert.False(smithy.IsCrafting);
-        Assert.Equal(isRecordTorn ? paid : unpaid, Amounts(game, price));
+        Assert.False(settled.IsCrafting);
+        int[] expected = gainedOverPrice is { } extra ? [.. unpaid.Select(amount => amount + extra)] : paid;
+        Assert.Equal(expected, Amounts(game, kinds));
         Assert.Single(log, entry => entry.Level == LogLevel.Warning && entry.Text.Contains(said, StringComparison.Ordinal));
 
         // Settled once and for all.
         game.Relaunch();
-        Assert.Equal(isRecordTorn ? paid : unpaid, Amounts(game, price));
-        Assert.Equal(StationStatus.SoldOut, game.Station<GroundSegmentToolCrafter>().Status);
+        Assert.Equal(expected, Amounts(game, kinds));
+        Assert.Equal(StationStatus.SoldOut, Workshop().Status);
+
+        GroundSegmentWorkshop Workshop() =>
+            isGun ? game.Station<GroundSegmentWeaponCrafter>() : game.Station<GroundSegmentToolCrafter>();
     }
 
     static int[] Amounts(TestGame game, List<CurrencyType> kinds) => [.. kinds.Select(game.Amount)];

@@ -5,17 +5,19 @@ namespace TunnelCrew.Game;
 /// <summary>A craft that is under way. It is timed by the wall clock, so it goes on while the game is closed.</summary>
 public sealed record CraftProgressionHandler
 {
-    public CraftProgressionHandler(int totalSeconds, string? itemID)
+    /// <param name="price">What was paid, so that a craft which can no longer be handed over gives back just that.</param>
+    public CraftProgressionHandler(int totalSeconds, string? itemID, IReadOnlyList<CurrencyBundle>? price = null)
     {
         StartTime = WallClock.Now;
         // Added in universal time, so that a craft lasts as long as it should on the night that the clocks change.
         CompleteTime = StartTime.ToUniversalTime().AddSeconds(totalSeconds).ToLocalTime();
         ItemID = itemID;
+        Price = price;
     }
 
     [JsonConstructor]
-    CraftProgressionHandler(DateTime startTime, DateTime completeTime, string? itemID) =>
-        (StartTime, CompleteTime, ItemID) = (startTime, completeTime, itemID);
+    CraftProgressionHandler(DateTime startTime, DateTime completeTime, string? itemID, IReadOnlyList<CurrencyBundle>? price = null) =>
+        (StartTime, CompleteTime, ItemID, Price) = (startTime, completeTime, itemID, price);
 
     [JsonPropertyName("startTime")]
     public DateTime StartTime { get; }
@@ -25,4 +27,8 @@ public sealed record CraftProgressionHandler
 
     [JsonPropertyName("itemID")]
     public string? ItemID { get; }
+
+    /// <summary>None in a record that was saved before prices were recorded.</summary>
+    [JsonPropertyName("price")]
+    public IReadOnlyList<CurrencyBundle>? Price { get; }
 }

@@ -42,19 +42,20 @@ public abstract class GroundSegmentWorkshop : GroundSegmentCrafterBase
     public override void StartCraftSequence()
     {
         if (Target is { } target)
-            SegmentTimeHandler!.StartProgression(target.GetProgressionDuration(), target.ID);
+            SegmentTimeHandler!.StartProgression(target.GetProgressionDuration(), target.ID, target.GetResourceBundle());
     }
 
     /// <summary>
     /// With nothing left to make, the item of a recorded craft is already in hand at its best, as when its table has grown
-    /// shorter since it was paid for. It cannot be handed over again, so its price is handed back.
+    /// shorter since it was paid for. It cannot be handed over again, so what was paid is handed back.
     /// </summary>
     protected override void SettleCraftThatCannotBeMade(SegmentTimeHandler timer)
     {
-        var itemID = timer.CraftProgression?.ItemID;
-        if (Wares.FirstOrDefault(ware => ware.ID == itemID) is { } item)
+        var record = timer.CraftProgression;
+        if (Wares.FirstOrDefault(ware => ware.ID == record?.ItemID) is { } item)
         {
-            var price = item.GetResourceBundle();
+            // A record from before prices were kept says only what was ordered, so the item's price stands in for it.
+            var price = record!.Price ?? item.GetResourceBundle();
             CurrencyService.Current.AddCurrency(price);
             Log.Warning($"{this}: {item.WeaponName} is already made, so its craft is refunded: " +
                 string.Join(", ", price.Select(bundle => $"{bundle.CurrencyAmount} {bundle.CurrencyType}")) + ".");

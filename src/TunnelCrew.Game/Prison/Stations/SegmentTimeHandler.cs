@@ -43,10 +43,10 @@ public sealed class SegmentTimeHandler : Component
         groundSegment.CharacterSegmentNpc?.StopCraft();
     }
 
-    public void StartProgression(int totalTime, string itemID)
+    public void StartProgression(int totalTime, string itemID, IReadOnlyList<CurrencyBundle>? price = null)
     {
         HasProgressionExist = true;
-        CraftProgression = new CraftProgressionHandler(totalTime, itemID);
+        CraftProgression = new CraftProgressionHandler(totalTime, itemID, price);
         ContinueProgression();
     }
 
