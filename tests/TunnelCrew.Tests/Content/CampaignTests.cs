@@ -20,8 +20,30 @@ public sealed class CampaignTests
             while (logbook.HeistsWon + logbook.HeistsLost == 0 && game.Seconds < 3600)
                 player.Act();
             Assert.NotNull(logbook.FirstHeistAt);
+            Assert.Empty(logbook.Overlooked);
             return $"{lines}{game.Seconds}";
         }
+    }
+
+    // The guns, the coin press and the training come after the first heist, and the bot plays them as a player would.
+    [Fact]
+    public void From_the_first_heist_to_the_nail_gun_each_mission_ends_as_its_step_is_taken_in_play()
+    {
+        var chain = Missions.Chain.MissionDatasOrder;
+        var first = chain.Index().First(entry => entry.Item is CompleteHeistMissionData).Index + 1;
+        var last = chain.Index().First(entry => entry.Item is UpgradeWeaponMissionData { TargetWeaponBaseData: var gun } && gun == Weapons.Nailgun).Index;
+        var played = chain.Take(last + 1).Skip(first).ToList();
+        Assert.Contains(played, mission => mission is UpgradeWeaponMissionData);
+        Assert.Contains(played, mission => mission is ProduceProductMissionData);
+        using var game = TestGame.InPrison(() => Progress.UpToMission(first + 1));
+        var logbook = new Logbook(game, TextWriter.Null);
+        var player = new SensiblePlayer(game, logbook);
+
+        while (!chain[last].HasMissionCompleted && game.Seconds < 3600)
+            player.Act();
+
+        Assert.Empty(logbook.Overlooked);
+        Assert.Equal(chain.Take(last + 1), logbook.MissionsDone.Select(entry => entry.Mission));
     }
 
     [Fact]

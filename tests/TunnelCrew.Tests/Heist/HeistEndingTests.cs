@@ -25,6 +25,9 @@ public class HeistEndingTests
         // Each share is rounded by itself, and a safe's coins take a moment to fly over.
         game.PlayHeist(until: () => MathF.Abs(game.Amount(CurrencyType.TempCoin) - map.MapTotalRewardValue) <= map.HeistObjectCount / 2f);
         Assert.False(heist.IsComplete);
+        // One officer still standing holds the win back.
+        game.PlayHeist(until: () => heist.RemainPoliceCount <= 1);
+        Assert.Equal((1, false), (heist.RemainPoliceCount, heist.IsComplete));
 
         Assert.True(game.PlayHeist());
         Assert.Equal(coins + map.MapTotalRewardValue, game.Amount(CurrencyType.Coin));

@@ -30,6 +30,8 @@ static class CampaignCommand
             Console.Error.WriteLine($"Error: {error}");
         List<string> faults = logbook.IsFinished && !wanders ? [.. Pace.Faults(logbook)] : [];
         faults.ForEach(fault => Console.Error.WriteLine($"Off the pace: {fault}."));
+        foreach (var mission in logbook.Overlooked)
+            Console.Error.WriteLine($"\"{mission}\" was done in play and did not end.");
 
         Console.WriteLine(JsonSerializer.Serialize(new
         {
@@ -42,7 +44,7 @@ static class CampaignCommand
             WallSeconds = Math.Round(wallClock.Elapsed.TotalSeconds, 1),
             Errors = game.Errors.Count,
         }, Json));
-        return logbook.IsFinished && game.Errors.Count == 0 && faults.Count == 0 ? 0 : 1;
+        return logbook.IsFinished && game.Errors.Count == 0 && faults.Count == 0 && logbook.Overlooked.Count == 0 ? 0 : 1;
     }
 
     static void Play(Playthrough game, SensiblePlayer player, Logbook logbook)

@@ -3,13 +3,18 @@ namespace TunnelCrew.Playtest;
 /// <summary>Watches a playthrough and notes when each mission ended, how the heists went and what the time was spent on.</summary>
 public sealed class Logbook
 {
+    /// <summary>A mission counts its step in the frame that the step is taken; this allows for the frames around it.</summary>
+    const double SecondsToCount = 2;
+
     readonly Playthrough game;
     readonly TextWriter output;
     readonly List<(MissionData Mission, double Seconds)> missions = [];
+    readonly List<string> overlooked = [];
     readonly SortedDictionary<string, int> quits = [];
     readonly SortedDictionary<string, (double Total, double Longest)> activities = [];
     HeistLevelHolder? lastHeist;
     double activitySince;
+    (MissionData Mission, double Since)? metUncounted;
 
     public Logbook(Playthrough game, TextWriter output)
     {
@@ -20,6 +25,12 @@ public sealed class Logbook
     public IReadOnlyList<(MissionData Mission, double Seconds)> MissionsDone => missions;
 
     public bool IsFinished => missions.Count == Chain.Count;
+
+    /// <summary>
+    /// Missions whose goal was reached in the prison while they were at hand, and which did not end. A relaunch or the next
+    /// visit would end them, so the chain would still be finished, late.
+    /// </summary>
+    public IReadOnlyList<string> Overlooked => overlooked;
 
     public int HeistsWon { get; private set; }
 
@@ -65,6 +76,7 @@ public sealed class Logbook
 
         if (game.Level is HeistLevelHolder heist)
             WatchHeist(heist);
+        WatchCounting();
         if (!IsFinished && Chain[missions.Count] is { HasMissionCompleted: true } mission)
         {
             missions.Add((mission, game.Seconds));
@@ -73,6 +85,20 @@ public sealed class Logbook
             var line = $"{missions.Count,2} {Clock(game.Seconds)}  {mission.MissionDescription,-36} {string.Join(' ', wallet)}";
             output.WriteLine(line.TrimEnd());
         }
+    }
+
+    void WatchCounting()
+    {
+        var atHand = game is { Level: PrisonLevelHolder, IsPlayable: true } ? game.Service<MissionService>().CurrentMission : null;
+        if (atHand is not { IsGoalMet: true, MissionData: { HasMissionCompleted: false } mission })
+        {
+            metUncounted = null;
+            return;
+        }
+        if (metUncounted?.Mission != mission)
+            metUncounted = (mission, game.Seconds);
+        else if (game.Seconds - metUncounted.Value.Since > SecondsToCount && !overlooked.Contains(mission.MissionDescription))
+            overlooked.Add(mission.MissionDescription);
     }
 
     void WatchHeist(HeistLevelHolder heist)
