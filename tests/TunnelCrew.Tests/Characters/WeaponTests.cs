@@ -51,12 +51,13 @@ public class WeaponTests
         }
     }
 
+    // The clerk and the bouncer swing bats, the watchman and the bank guard shoot.
     [Theory]
     [InlineData(0, 1.4f)]
     [InlineData(1, 5)]
     [InlineData(2, -1.4f)]
     [InlineData(3, -5)]
-    public void Every_enemy_turns_on_a_player_in_reach_and_deals_its_given_damage_at_its_handicapped_rate(int kind, float distance)
+    public void Every_enemy_turns_on_a_player_in_reach_and_deals_the_damage_a_second_that_the_heist_gives_it(int kind, float distance)
     {
         using var game = Sparring.InStreet();
         game.Player.AttackSystemBase.RemoveCurrentWeapon();
@@ -65,26 +66,11 @@ public class WeaponTests
         var enemy = game.PlaceOpponent(Cast.Enemies[kind], new Vector3(distance, 0, 0), dps: 6);
         var data = enemy.AICharacterData;
 
+        // Each blow is a share of that figure at the enemy's handicapped rate, and leaves the player's posture alone.
         game.RunUntil(() => game.Player.HealthLost > 0, limit: 3);
-
         var rate = data.UsedWeaponData.WeaponFireRate * data.EnemyWeaponStatsModifierData.FireRateReductionFactor;
         Assert.Equal(6 / rate, game.Player.HealthLost, 0.01f);
         Assert.Equal(0, game.Player.PostureSystemBase.CurrentPosture);
-    }
-
-    // The clerk and the bouncer swing bats, the watchman and the bank guard shoot.
-    [Theory]
-    [InlineData(0, 1.4f)]
-    [InlineData(2, -1.4f)]
-    [InlineData(1, 5)]
-    [InlineData(3, -5)]
-    public void An_enemy_deals_the_damage_a_second_that_the_heist_gives_it(int kind, float distance)
-    {
-        using var game = Sparring.InStreet();
-        game.Player.AttackSystemBase.RemoveCurrentWeapon();
-        foreach (var member in game.Heist.CharacterAllies)
-            member.CharacterCollider.Enabled = false;
-        game.PlaceOpponent(Cast.Enemies[kind], new Vector3(distance, 0, 0), dps: 6);
 
         Assert.InRange(DamageASecond(game, () => game.Player.HealthLost) / 6, 0.93f, 1.07f);
     }

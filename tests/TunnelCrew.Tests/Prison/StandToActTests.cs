@@ -53,22 +53,28 @@ public class StandToActTests
         Assert.Equal((dial.MaxDuration, false), (dial.CurrentSaveDuration, isOpen()));
     }
 
-    /// <summary>The number in the chain of the mission that sends the player there.</summary>
     [Fact]
     public void A_captive_does_not_count_the_standing_while_a_guard_still_stands()
     {
         using var game = TestGame.InPrison(() => Progress.UpToMission(MissionOf("captive")));
         var (dial, isOpen, place, _) = Find(game, "captive");
-        foreach (var guard in Guards(game))
-            guard.HealthSystemBase.CurrentHealth = guard.HealthSystemBase.MaxHealth = 1e7f;
+        var guards = Guards(game);
+        Assert.Equal(2, guards.Count);
+        game.Break(guards[0]);
+        // The other steps aside, so that only the rule can keep the dial from moving.
+        guards[1].Entity.IsActive = false;
 
-        game.HeadFor(place, () => Math.Abs(game.Player.Transform.Position.X - place.X) < 3);
-        var start = game.Seconds;
-        game.HeadFor(place, () => game.Seconds - start > 5);
-
+        game.HeadFor(place, () => Math.Abs(game.Player.Transform.Position.X - place.X) < 0.5f);
+        game.Run(5);
         Assert.Equal((dial.MaxDuration, false), (dial.CurrentSaveDuration, isOpen()));
+
+        // Where the player stands is within reach: beaten, the last guard lets the dial move there.
+        guards[1].Entity.IsActive = true;
+        game.Break(guards[1]);
+        game.HeadFor(place, () => dial.CurrentSaveDuration < dial.MaxDuration);
     }
 
+    /// <summary>The number in the chain of the mission that sends the player there.</summary>
     static int MissionOf(string who) => 1 + Missions.Chain.MissionDatasOrder.Index().First(entry => (who, entry.Item) switch
     {
         ("graveyard", UnlockGraveyardMissionData) => true,
