@@ -58,9 +58,16 @@ public sealed class SaveServiceTests : IDisposable
     public void A_craft_ends_at_the_same_moment_after_the_player_has_flown_elsewhere()
     {
         var (start, end) = (WallClock.Now, WallClock.Now.AddSeconds(90));
-        RoundTrip(
-            new CraftProgressionHandler(90, "spoon"),
-            $$"""{"startTime":"{{start:s}}{{Offset(start)}}","completeTime":"{{end:s}}{{Offset(end)}}","itemID":"spoon"}""");
+        var times = $"\"startTime\":\"{start:s}{Offset(start)}\",\"completeTime\":\"{end:s}{Offset(end)}\",\"itemID\":\"spoon\"";
+        // A record written before the price was kept in it has none, and one without a price is written the same way.
+        RoundTrip(new CraftProgressionHandler(90, "spoon"), $"{{{times}}}");
+        CurrencyBundle[] price = [new(CurrencyType.Rock, 12), new(CurrencyType.Token, 1)];
+        SaveService.SetData(Key, new CraftProgressionHandler(90, "spoon", price));
+        Assert.Equal(
+            $$"""{{{times}},"price":[{"CurrencyType":3,"CurrencyAmount":12},{"CurrencyType":5,"CurrencyAmount":1}]}""",
+            Preferences.GetText(Key));
+        Assert.Equal(price, SaveService.GetData<CraftProgressionHandler?>(Key, null)!.Price);
+        SaveService.SetData(Key, new CraftProgressionHandler(90, "spoon"));
 
         using var abroad = new Locale(CultureInfo.InvariantCulture, "America/New_York");
         var craft = SaveService.GetData<CraftProgressionHandler?>(Key, null)!;

@@ -28,7 +28,8 @@ public sealed record CraftProgressionHandler
     [JsonPropertyName("itemID")]
     public string? ItemID { get; }
 
-    /// <summary>None in a record that was saved before prices were recorded.</summary>
+    /// <summary>None in a record that was saved before prices were recorded, and then not written.</summary>
     [JsonPropertyName("price")]
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
     public IReadOnlyList<CurrencyBundle>? Price { get; }
 }
