@@ -57,11 +57,14 @@ public sealed class ConnectionTests : IDisposable
     }
 
     [Fact]
-    public void The_notice_comes_up_at_a_check_while_offline_and_leaves_when_the_network_is_back()
+    public void The_notice_comes_up_at_a_check_only_while_offline_and_leaves_when_the_network_is_back()
     {
         var notice = new Entity("Notice");
         World.Spawn(new InternetConnectController { NoConnectionObject = notice });
         World.Step();
+        // Not even for a moment while online.
+        InternetConnectController.CheckInternetConnection();
+        Assert.False(notice.IsActive);
         bench.IsOnline = false;
         World.Run(1);
         Assert.False(notice.IsActive);

@@ -23,6 +23,8 @@ public sealed class RemoteConfigTests
         Assert.Equal((false, "", 0), (remote.RemoteConfigExist, Difficulty<string>(), Difficulty<int>()));
 
         Fetch("""{"global_difficulty":4294967298}""");
+        Assert.Equal((true, 2), (remote.RemoteConfigExist, Difficulty<int>()));
+        Assert.Empty(bench.World.Logged(LogLevel.Warning));
         Fetch(null);
         Assert.Equal(["Remote Config activation did not apply any new data."], bench.World.Logged(LogLevel.Warning));
         Fetch("{oops");
