@@ -15,13 +15,30 @@ public class HeistEndingTests
         var (map, heist) = (Heists.Supermarket, game.Heist);
         var (coins, tokens) = (game.Amount(CurrencyType.Coin), game.Amount(CurrencyType.Token));
         var alarm = Assert.Single(heist.Entity.FindAllInChildren<Vignette>());
-        Assert.Single(heist.HeistChunkCreator.BreakableProps);
+        var creator = heist.HeistChunkCreator;
+        Assert.Single(creator.BreakableProps);
+        // The loot that is not drawn for this visit is put away, so that nothing lies about that cannot be taken.
+        Assert.Equal(creator.HeistObjects.ToHashSet(), heist.Entity.FindAllInChildren<HeistObject>().ToHashSet());
+        Assert.Equal(
+            creator.BreakableProps.ToHashSet(),
+            heist.Entity.FindAllInChildren<BreakableProp>().Where(prop => !HeistLoot.IsDoor(prop)).ToHashSet());
+        // The crew fight at the level that they were trained to.
+        Assert.All(heist.CharacterAllies, ally => Assert.Equal(
+            ally.AICharacterData.AiLevelStats[ally.CrewCharacterData.CharacterLevel].Health, ally.HealthSystemBase.MaxHealth));
         Armour([game.Player, .. heist.CharacterAllies]);
 
-        game.PlayHeist(until: () => heist.HeistChunkCreator.RemainHeistObjectsCount == 1);
-        Assert.Equal((0, false), (heist.RemainPoliceCount, alarm.Enabled));
-        game.PlayHeist(until: () => heist.HeistChunkCreator.RemainHeistObjectsCount == 0);
+        // The count on the HUD goes up with each piece, safe or carried, and the last calls the police.
+        var total = map.HeistObjectCount;
+        for (var left = total; left > 0; left--)
+        {
+            Assert.Equal($"{total - left} / {total}", game.Panel<InGameHeistPanel>()!.TargetText.Text);
+            Assert.Equal((0, false), (heist.RemainPoliceCount, alarm.Enabled));
+            game.PlayHeist(until: () => creator.RemainHeistObjectsCount < left);
+        }
+        Assert.Equal($"{total} / {total}", game.Panel<InGameHeistPanel>()!.TargetText.Text);
         Assert.Equal((map.EndGamePoliceCount, true, false), (heist.RemainPoliceCount, alarm.Enabled, heist.IsComplete));
+        Assert.All(heist.CharacterPolices, officer =>
+            Assert.Equal(heist.HeistDifficultyConfiguration.EachEnemyHealth, officer.HealthSystemBase.MaxHealth));
         // Each share is rounded by itself, and a safe's coins take a moment to fly over.
         game.PlayHeist(until: () => MathF.Abs(game.Amount(CurrencyType.TempCoin) - map.MapTotalRewardValue) <= map.HeistObjectCount / 2f);
         Assert.False(heist.IsComplete);
