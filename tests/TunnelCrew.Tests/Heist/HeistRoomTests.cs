@@ -65,17 +65,25 @@ public class HeistRoomTests
         Assert.Null(Physics.Cast(acrossTheThreshold, 4, LayerSet.Of(LayerKeyContainer.Wall)));
     }
 
+    // A team that came stronger than the map expects is not a weaker one, in damage or in health.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Guards_are_matched_to_the_expected_team_and_hit_a_weaker_one_harder(bool isShortHanded)
+    [InlineData("expected")]
+    [InlineData("short-handed")]
+    [InlineData("stronger")]
+    public void Guards_are_matched_to_the_expected_team_and_hit_a_weaker_one_harder(string team)
     {
-        using var game = TestGame.InHeist(2, () => Crew.Fingers.HasDeath = isShortHanded);
+        var isShortHanded = team == "short-handed";
+        using var game = TestGame.InHeist(2, () =>
+        {
+            Crew.Fingers.HasDeath = isShortHanded;
+            if (team == "stronger")
+                Progress.FieldTeamOf(Heists.Museum);
+        });
         var (map, rooms) = (Heists.Supermarket, game.Heist.HeistChunkCreator.HeistChunks.Values);
         var (damage, health) = map.GetEnemyDifficultyDataEachEnemy();
         game.RunUntil(() => rooms.All(room => room.CharacterEnemies.Count == map.EachChunkEnemyCount));
 
-        Assert.Equal(isShortHanded ? 1 : 2, game.Heist.CharacterAllies.Count);
+        Assert.Equal(team switch { "short-handed" => 1, "stronger" => 3, _ => 2 }, game.Heist.CharacterAllies.Count);
         Assert.Equal(isShortHanded, game.Heist.HeistDifficultyConfiguration.HasEnemyOverpower);
         Assert.Equal(
             damage * (isShortHanded ? map.HeistSeedDifficultyData.EnemyDPSPenaltyFactor : 1),
