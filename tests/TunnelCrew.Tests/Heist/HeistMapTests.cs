@@ -102,6 +102,8 @@ public sealed class HeistMapTests : IDisposable
     public void A_map_that_could_not_be_won_is_named_with_what_it_lacks()
     {
         Assert.Null(HeistMapCheck.FindFault(Map(Room(All), Room(Left, hasDoor: false, lootWeight: null)), Cast()));
+        // The least that can be won: one room, one guard in it, one piece of loot and one officer.
+        Assert.Null(HeistMapCheck.FindFault(Map([Room(All)], rooms: 1), Cast()));
         Assert.Equal("There is no heist map to play.", HeistMapCheck.FindFault(null, Cast()));
 
         Lacks("rooms; an all-sided room to start in", Map());
