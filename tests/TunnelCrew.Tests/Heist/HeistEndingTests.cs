@@ -47,6 +47,7 @@ public class HeistEndingTests
         Assert.Equal((1, false), (heist.RemainPoliceCount, heist.IsComplete));
 
         Assert.True(game.PlayHeist());
+        AssertSummary(game, game.Panel<WinGamePanel>()!);
         Assert.Equal(coins + map.MapTotalRewardValue, game.Amount(CurrencyType.Coin));
         Assert.Equal((tokens + 1, 0), (game.Amount(CurrencyType.Token), game.Amount(CurrencyType.TempCoin)));
         Assert.Equal(["heist_start", "heist_complete", "level_completed"], Reported());
@@ -125,10 +126,24 @@ public class HeistEndingTests
     {
         var (coins, tokens) = (game.Amount(CurrencyType.Coin), game.Amount(CurrencyType.Token));
         Assert.False(game.PlayHeist());
+        AssertSummary(game, game.Panel<LoseGamePanel>()!);
         Assert.Equal(coins + (int)Heists.GoldReserve.FailRewardValue, game.Amount(CurrencyType.Coin));
         Assert.Equal(tokens, game.Amount(CurrencyType.Token));
         Assert.Equal(["heist_start", "heist_fail", "level_failed"], Reported());
         Assert.Equal(cause, Parameter("heist_fail", "fail_cause"));
+    }
+
+    /// <summary>The result counts everyone who fell of all who were there or were to come, and the loot that was taken.</summary>
+    static void AssertSummary(TestGame game, HeistResultPanel result)
+    {
+        game.RunUntil(() => result.IsOpen, limit: 5);
+        var (map, left) = (game.Heist.HeistChunkCreator.SelectedHeistMapData, game.Heist.HeistChunkCreator.RemainHeistObjectsCount);
+        var enemies = map.EachChunkEnemyCount * map.ChunkCount + map.EndGamePoliceCount;
+        var police = left > 0 ? map.EndGamePoliceCount : Stage.FindAll<CharacterPolice>().Count(officer => !officer.HasDeath);
+        var standing = Stage.FindAll<CharacterEnemy>().Count(enemy => !enemy.HasDeath) + police;
+        Assert.Equal($"{enemies - standing}/{enemies}", result.KilledEnemyCountText.Text);
+        var taken = result is WinGamePanel ? map.HeistObjectCount : map.HeistObjectCount - left;
+        Assert.Equal($"{taken}/{map.HeistObjectCount}", result.CollectedHeistObjectText.Text);
     }
 
     List<string> Reported() =>
