@@ -78,6 +78,22 @@ public class HeistEndingTests
     }
 
     [Fact]
+    public void Falling_to_the_police_loses_the_heist_with_the_officers_still_standing_counted()
+    {
+        using var game = TestGame.InHeist(2, platform: platform);
+        var heist = game.Heist;
+        Armour([game.Player, .. heist.CharacterAllies]);
+        game.PlayHeist(until: () => heist.RemainPoliceCount > 0);
+
+        game.Player.Death(new AttackData { Attacker = game.Player });
+        Assert.False(game.PlayHeist());
+
+        Assert.NotEqual(0, heist.RemainPoliceCount);
+        AssertSummary(game, game.Panel<LoseGamePanel>()!);
+        Assert.Equal("PLAYERDIE", Parameter("heist_fail", "fail_cause"));
+    }
+
+    [Fact]
     public void Losing_the_last_of_the_crew_loses_the_heist_and_the_fallen_stay_fallen()
     {
         using var game = TestGame.InHeist(8, () => Progress.FieldTeamOf(Heists.Supermarket), platform);
@@ -140,7 +156,7 @@ public class HeistEndingTests
         var (map, left) = (game.Heist.HeistChunkCreator.SelectedHeistMapData, game.Heist.HeistChunkCreator.RemainHeistObjectsCount);
         var enemies = map.EachChunkEnemyCount * map.ChunkCount + map.EndGamePoliceCount;
         var police = left > 0 ? map.EndGamePoliceCount : Stage.FindAll<CharacterPolice>().Count(officer => !officer.HasDeath);
-        var standing = Stage.FindAll<CharacterEnemy>().Count(enemy => !enemy.HasDeath) + police;
+        var standing = Stage.FindAll<CharacterEnemy>().Count(enemy => enemy is not CharacterPolice && !enemy.HasDeath) + police;
         Assert.Equal($"{enemies - standing}/{enemies}", result.KilledEnemyCountText.Text);
         var taken = result is WinGamePanel ? map.HeistObjectCount : map.HeistObjectCount - left;
         Assert.Equal($"{taken}/{map.HeistObjectCount}", result.CollectedHeistObjectText.Text);
