@@ -51,11 +51,29 @@ public sealed class CameraServiceTests : IDisposable
         cameras.FocusObjectSequence(target);
         cameras.FocusObjectSequence(new Entity("Other").Transform);
         Assert.Same(target, cameras.ActiveVirtualCamera!.Follow);
-        Assert.Single(popups.Popups);
+        Assert.True(Assert.IsType<LetterBoxPopup>(Assert.Single(popups.Popups)) is { IsOppening: true } or { IsOpen: true });
 
         Assert.Equal(3, bench.World.RunUntil(() => Enabled.Single() == CameraTypes.PrisonCamera), 0.05);
         Assert.Equal(2, bench.World.RunUntil(() => !cameras.HasFocusActive), 0.05);
         Assert.Empty(popups.Popups);
+    }
+
+    [Fact]
+    public void A_focus_that_is_let_go_gives_the_view_back_and_the_next_focus_is_shown()
+    {
+        cameras.FocusObject(new Entity("Keeper").Transform);
+        bench.World.Step();
+        Assert.Equal([CameraTypes.FocusCamera], Enabled);
+
+        cameras.ReleaseFocus();
+        bench.World.Step();
+        Assert.Equal([CameraTypes.PrisonCamera], Enabled);
+
+        var station = new Entity("Station").Transform;
+        cameras.FocusObjectSequence(station);
+        bench.World.Step();
+        Assert.Equal([CameraTypes.FocusCamera], Enabled);
+        Assert.Same(station, cameras.ActiveVirtualCamera!.Follow);
     }
 
     [Fact]

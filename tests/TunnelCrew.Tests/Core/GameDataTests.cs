@@ -108,18 +108,23 @@ public sealed class GameDataTests
     public void A_crew_member_is_hired_trained_to_the_last_level_and_revived_and_each_step_is_reported()
     {
         using var bench = new ServiceBench();
-        var crew = BareData.Crew("Moe");
+        AILevelStats Level(int price) => new() { UpgradeCost = [new(CurrencyType.Coin, price)], Health = 50, DPSParameters = 10 };
+        var crew = BareData.Crew("Moe", Level(1), Level(2), Level(3));
+        List<int> prices = [crew.GetResourceBundle()[0].CurrencyAmount];
 
-        Assert.Equal(1, crew.GetResourceBundle()[0].CurrencyAmount);
         crew.UnlockCrew();
-        Assert.Equal(2, crew.GetResourceBundle()[0].CurrencyAmount);
-        crew.UpgradeCrew();
-        crew.UpgradeCrew();
+        for (var i = 0; i < 3; i++)
+        {
+            prices.Add(crew.GetResourceBundle()[0].CurrencyAmount);
+            crew.UpgradeCrew();
+        }
         crew.SetDeathData(true);
         crew.ReviveCrew();
 
-        Assert.Equal((false, 1), (crew.HasDeath, crew.CharacterLevel));
-        Assert.Equal(["crew_member_upgrade Moe 0", "crew_member_upgrade Moe 1", "crew_revive Moe"], bench.Reported);
+        // Hiring costs the first level's price, each training the next level's, and the last level is the price shown once trained out.
+        Assert.Equal([1, 2, 3, 3], prices);
+        Assert.Equal((false, 2), (crew.HasDeath, crew.CharacterLevel));
+        Assert.Equal(["crew_member_upgrade Moe 0", "crew_member_upgrade Moe 1", "crew_member_upgrade Moe 2", "crew_revive Moe"], bench.Reported);
     }
 
     [Theory]

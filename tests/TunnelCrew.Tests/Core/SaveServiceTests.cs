@@ -26,6 +26,7 @@ public sealed class SaveServiceTests : IDisposable
     [InlineData(1e-5f, "1E-05")]
     [InlineData(float.NaN, "\"NaN\"")]
     [InlineData(float.NegativeInfinity, "\"-Infinity\"")]
+    [InlineData(float.PositiveInfinity, "\"Infinity\"")]
     [InlineData("Zoë's <\"b\">\n\\", "\"Zoë's <\\\"b\\\">\\n\\\\\"")]
     public void Plain_values_have_one_text_in_every_culture<T>(T value, string text) => RoundTrip(value, text);
 
@@ -107,9 +108,11 @@ public sealed class SaveServiceTests : IDisposable
     {
         SaveService.SetData("", 1);
         Assert.Equal(4, SaveService.GetData(null, 4));
+        Assert.False(Preferences.Has(""));
         SaveService.SetData(Key, 1);
         SaveService.SetData<Action>(Key, () => { });
         Assert.Equal(1, SaveService.GetData(Key, 0));
+        Assert.True(SaveService.Has(Key));
         SaveService.Delete(Key);
         SaveService.Delete(Key);
         SaveService.Delete("");
