@@ -52,6 +52,8 @@ public sealed class BootTests
         using var bench = new ServiceBench();
         bench.AddApplication();
         bench.World.World.Step(0);
+        // A craft is often waited out without touching a key, and the desktop loop keeps the screen lit only when asked.
+        Assert.True(bench.World.World.KeepsScreenAwake);
         foreach (var rate in rates)
         {
             bench.World.FrameSeconds = 1f / rate;
