@@ -17,6 +17,8 @@ public class HeistEndingTests
         var alarm = Assert.Single(heist.Entity.FindAllInChildren<Vignette>());
         var creator = heist.HeistChunkCreator;
         Assert.Single(creator.BreakableProps);
+        var cameras = CameraService.Current;
+        Assert.Same(cameras.GetCamera(CameraTypes.HeistCamera), cameras.ActiveVirtualCamera);
         // The loot that is not drawn for this visit is put away, so that nothing lies about that cannot be taken.
         Assert.Equal(creator.HeistObjects.ToHashSet(), heist.Entity.FindAllInChildren<HeistObject>().ToHashSet());
         Assert.Equal(
