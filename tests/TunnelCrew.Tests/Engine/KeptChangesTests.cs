@@ -10,17 +10,31 @@ public sealed class KeptChangesTests : IDisposable
     public void Dispose() => folder.Dispose();
 
     [Fact]
-    public void A_change_is_kept_although_an_unchanged_value_is_written_after_it()
+    public void Every_change_of_a_frame_is_written_whatever_else_the_frame_writes()
     {
-        Play(_ => Preferences.SetInt("wood", 3));
+        string Saved() => File.ReadAllText(folder["save.json"]);
 
-        Play(_ =>
+        // Each frame's changes must reach the disk by themselves: a crash before the next change would lose them.
+        Play(game =>
         {
-            Preferences.SetInt("coins", 5);
             Preferences.SetInt("wood", 3);
+            Preferences.SetInt("gone", 1);
+            game.World.Step(0.5f);
+            game.World.WaitFor(() => File.Exists(folder["save.json"]) && Saved().Contains("\"gone\""));
+
+            Preferences.SetInt("coins", 5);
+            Preferences.SetInt("ore", 2);
+            Preferences.SetInt("wood", 3);
+            game.World.Step(0.5f);
+            game.World.WaitFor(() => Saved().Contains("\"coins\": 5") && Saved().Contains("\"ore\": 2"));
+
+            Preferences.SetInt("coins", 6);
+            Preferences.Delete("gone");
+            game.World.Step(0.5f);
+            game.World.WaitFor(() => Saved().Contains("\"coins\": 6") && !Saved().Contains("\"gone\""));
         });
 
-        Play(_ => Assert.Equal((5, 3), (Preferences.GetInt("coins"), Preferences.GetInt("wood"))));
+        Play(_ => Assert.Equal((6, 2, 3), (Preferences.GetInt("coins"), Preferences.GetInt("ore"), Preferences.GetInt("wood"))));
     }
 
     [Fact]

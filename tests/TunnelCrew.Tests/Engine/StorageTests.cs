@@ -1,4 +1,6 @@
 using System.Text;
+using System.Text.Json;
+using System.Text.RegularExpressions;
 
 namespace TunnelCrew.Tests;
 
@@ -40,8 +42,9 @@ public sealed class StorageTests : IDisposable
     {
         Preferences.SetInt("coins", 111);
         game.Step();
-        game.World.WaitFor(() => Saved.Contains("111"));
-
+        // In play a write is over long before the next frame, and so it is here.
+        Assert.True(SpinWait.SpinUntil(() => Saved.Contains("111"), TimeSpan.FromSeconds(30)));
+        Thread.Sleep(100);
         Preferences.SetInt("coins", 222);
         game.Run(0.9f);
         game.World.WaitFor(() => Saved.Contains("222"));
@@ -50,6 +53,9 @@ public sealed class StorageTests : IDisposable
         game.World.SetPaused(true);
         Assert.Contains("333", Saved);
         Assert.Contains("222", File.ReadAllText(folder["save.json.previous"]));
+        // Each write is the whole save once, not added to the one before it.
+        Assert.Single(Regex.Matches(Saved, "\"coins\""));
+        Assert.Equal(JsonValueKind.Object, JsonDocument.Parse(Saved).RootElement.ValueKind);
     });
 
     [Fact]
@@ -130,16 +136,31 @@ public sealed class StorageTests : IDisposable
             game.ExpectError("cannot be saved");
             Assert.Contains("\"coins\": 1", Saved);
 
+            // A change made while a refused write is under way waits for the next try.
+            Preferences.SetInt("coins", 5);
+            game.World.Step(0.5f);
+            Preferences.SetInt("coins", 6);
+            game.World.SetPaused(true);
+            game.World.SetPaused(false);
+
             obstacle.Delete();
             game.Run(0.9f);
             game.World.WaitFor(() => game.Logged().Contains("Progress is being saved again."));
-            Assert.Contains("\"coins\": 4", Saved);
+            Assert.Contains("\"coins\": 6", Saved);
         });
     }
 
     [Fact]
-    public void A_folder_that_cannot_be_made_still_lets_the_game_run()
+    public void A_folder_is_made_where_there_is_none_and_one_that_cannot_be_made_still_lets_the_game_run()
     {
+        using (var fresh = DataFolder.Open(folder["new/data"]))
+        using (var first = new TestWorld(fresh.Platform))
+        {
+            Preferences.SetInt("coins", 1);
+            first.World.Quit();
+        }
+        Assert.Contains("\"coins\": 1", File.ReadAllText(folder["new/data/save.json"]));
+
         File.WriteAllText(folder["file"], "");
         using var data = DataFolder.Open(folder["file/data"]);
         using var game = new TestWorld(data.Platform);
