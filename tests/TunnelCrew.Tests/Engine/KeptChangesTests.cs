@@ -60,8 +60,12 @@ public sealed class KeptChangesTests : IDisposable
                 Preferences.SetText($"dug{key}", new string('x', 100));
             for (var round = 0; round < 5; round++)
             {
-                Preferences.SetInt("coins", round);
-                game.Run(0.5f);
+                // A shower of pickups changes the store every frame, also while a write is under way.
+                for (var frame = 0; frame < 120; frame++)
+                {
+                    Preferences.SetInt("coins", round * 100 + frame);
+                    game.Step();
+                }
                 Preferences.SetInt("wood", round);
                 game.World.SetPaused(true);
                 game.World.SetPaused(false);
