@@ -27,23 +27,36 @@ public sealed class CampaignTests
 
     // The guns, the coin press and the training come after the first heist, and the bot plays them as a player would.
     [Fact]
-    public void From_the_first_heist_to_the_nail_gun_each_mission_ends_as_its_step_is_taken_in_play()
+    public void From_the_first_heist_to_a_second_training_each_mission_ends_as_its_step_is_taken_in_play()
     {
         var chain = Missions.Chain.MissionDatasOrder;
         var first = chain.Index().First(entry => entry.Item is CompleteHeistMissionData).Index + 1;
-        var last = chain.Index().First(entry => entry.Item is UpgradeWeaponMissionData { TargetWeaponBaseData: var gun } && gun == Weapons.Nailgun).Index;
+        var trainings = chain.OfType<UpgradeCrewMissionData>().ToList();
+        var again = trainings.Index().First(entry => trainings.Take(entry.Index).Any(before => before.CrewCharacterData == entry.Item.CrewCharacterData)).Item;
+        var last = chain.Index().First(entry => entry.Item == again).Index;
         var played = chain.Take(last + 1).Skip(first).ToList();
-        Assert.Contains(played, mission => mission is UpgradeWeaponMissionData);
+        Assert.Contains(played, mission => mission is UpgradeWeaponMissionData { TargetWeaponBaseData: var gun } && gun == Weapons.Nailgun);
         Assert.Contains(played, mission => mission is ProduceProductMissionData);
         using var game = TestGame.InPrison(() => Progress.UpToMission(first + 1));
         var logbook = new Logbook(game, TextWriter.Null);
         var player = new SensiblePlayer(game, logbook);
+        Dictionary<UpgradeCrewMissionData, int> levelAtEnd = [];
 
         while (!chain[last].HasMissionCompleted && game.Seconds < 3600)
+        {
             player.Act();
+            foreach (var training in played.OfType<UpgradeCrewMissionData>().Where(training => training.HasMissionCompleted))
+                levelAtEnd.TryAdd(training, training.CrewCharacterData.CharacterLevel);
+        }
 
         Assert.Empty(logbook.Overlooked);
         Assert.Equal(chain.Take(last + 1), logbook.MissionsDone.Select(entry => entry.Mission));
+        // A training ends with the member at one level more than all the trainings of that member before it asked.
+        Assert.All(levelAtEnd, entry => Assert.Equal(
+            trainings.TakeWhile(training => training != entry.Key).Where(training => training.CrewCharacterData == entry.Key.CrewCharacterData).Sum(training => training.RequiredCount)
+                + entry.Key.RequiredCount,
+            entry.Value));
+        Assert.Contains(again, levelAtEnd.Keys);
     }
 
     [Fact]
