@@ -41,12 +41,18 @@ public sealed class CampaignTests
         var logbook = new Logbook(game, TextWriter.Null);
         var player = new SensiblePlayer(game, logbook);
         Dictionary<UpgradeCrewMissionData, int> levelAtEnd = [];
+        Dictionary<ProduceProductMissionData, int> batchesAtEnd = [];
+        var batches = 0;
+        foreach (var press in played.OfType<ProduceProductMissionData>().Select(mission => mission.GroundSegmentData).Distinct())
+            press.OnProduceProduct += () => batches++;
 
         while (!chain[last].HasMissionCompleted && game.Seconds < 3600)
         {
             player.Act();
             foreach (var training in played.OfType<UpgradeCrewMissionData>().Where(training => training.HasMissionCompleted))
                 levelAtEnd.TryAdd(training, training.CrewCharacterData.CharacterLevel);
+            foreach (var batch in played.OfType<ProduceProductMissionData>().Where(batch => batch.HasMissionCompleted))
+                batchesAtEnd.TryAdd(batch, batches);
         }
 
         Assert.Empty(logbook.Overlooked);
@@ -57,6 +63,12 @@ public sealed class CampaignTests
                 + entry.Key.RequiredCount,
             entry.Value));
         Assert.Contains(again, levelAtEnd.Keys);
+        // A batch mission ends only once the batches that it and those before it asked for have been claimed.
+        Assert.NotEmpty(batchesAtEnd);
+        Assert.All(batchesAtEnd, entry => Assert.InRange(
+            entry.Value,
+            played.OfType<ProduceProductMissionData>().TakeWhile(batch => batch != entry.Key).Sum(batch => batch.RequiredCount) + entry.Key.RequiredCount,
+            int.MaxValue));
     }
 
     [Fact]
