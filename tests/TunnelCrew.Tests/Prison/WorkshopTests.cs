@@ -13,6 +13,9 @@ public class WorkshopTests
         using var game = AtTheFirstCraft();
         var smithy = game.Station<GroundSegmentToolCrafter>();
         var (price, seconds) = (Tools.Trowel.GetResourceBundle(), Tools.Trowel.GetProgressionDuration());
+        // With nothing ordered, the board shows no timer, and so no claim.
+        game.Run(2);
+        Assert.False(smithy.CrafterSegmentCanvasBase!.SubPanelProgressionBase.IsOpen);
         var board = game.Visit<ItemSubPanelActive>(smithy);
         var before = price.Select(entry => game.Amount(entry.CurrencyType)).ToList();
 
