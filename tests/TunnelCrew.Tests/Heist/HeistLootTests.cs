@@ -45,6 +45,23 @@ public class HeistLootTests
         Assert.Equal(loot.CoinRewardCurrencyAmount, game.Amount(CurrencyType.TempCoin));
     }
 
+    [Fact]
+    public void A_member_who_falls_leaves_the_crew_count_and_is_never_sent_for_loot()
+    {
+        using var game = InEmptyShop();
+        var (crew, allies) = (game.Player.CrewController, game.Heist.CharacterAllies.ToList());
+        var count = game.Panel<InGameHeistPanel>()!.CrewText;
+        Assert.Equal($"{allies.Count} / {allies.Count}", count.Text);
+
+        var fallen = allies[0];
+        fallen.Death(new AttackData { Attacker = game.Player });
+        Assert.Equal($"{allies.Count - 1} / {allies.Count}", count.Text);
+
+        List<CharacterAlly?> sent = [.. allies.Select(_ => crew.AllocateCrewMember())];
+        Assert.Equal(allies.Skip(1).ToHashSet(), sent.OfType<CharacterAlly>().ToHashSet());
+        Assert.Null(sent[^1]);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
