@@ -51,6 +51,32 @@ public class WeaponTests
         }
     }
 
+    // A person, unlike a crate, takes criticals: a share of the shots, as the gun's level says, hits half as hard again.
+    [Fact]
+    public void A_gun_s_shots_at_a_person_are_critical_as_often_as_its_level_says()
+    {
+        var gun = Weapons.TommyGun;
+        using var game = Sparring.InStreet(gun);
+        var officer = game.PlaceOfficer(new Vector3(2, 0, 0), health: 1e7f);
+        List<float> hits = [];
+        var before = 0f;
+        for (var frame = 0; frame < 60 * 30; frame++)
+        {
+            game.Step();
+            if (officer.HealthLost > before)
+                hits.Add(officer.HealthLost - before);
+            before = officer.HealthLost;
+        }
+
+        var plain = hits.Min();
+        var factor = SettingsConfiguration.GameSettings.CritDamageMagnitudeFactor;
+        // Each hit is counted in whole points.
+        Assert.All(hits, hit => Assert.True(Math.Abs(hit - plain) < 1 || Math.Abs(hit - plain * factor) < 1, $"{hit} of {plain}"));
+        var share = (float)hits.Count(hit => hit > plain * 1.25f) / hits.Count;
+        Assert.InRange(hits.Count, 100, int.MaxValue);
+        Assert.InRange(share, gun.CritChance / 2, gun.CritChance * 2);
+    }
+
     // The clerk and the bouncer swing bats, the watchman and the bank guard shoot.
     [Theory]
     [InlineData(0, 1.4f)]
