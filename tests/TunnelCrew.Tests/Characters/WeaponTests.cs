@@ -133,7 +133,7 @@ public class WeaponTests
     }
 
     [Fact]
-    public void A_shot_flies_on_past_a_wall_that_it_only_grazes()
+    public void A_shot_flies_at_its_speed_on_past_a_wall_that_it_only_grazes()
     {
         using var game = Sparring.InStreet();
         var start = game.Player.Transform.Position + Vector3.UnitY * 20;
@@ -144,7 +144,24 @@ public class WeaponTests
         shot.Initialize(game.Blow(1));
         game.Run(0.5f);
 
-        Assert.True(shot.Entity.IsActive && shot.Transform.Position.X > start.X + 5);
+        Assert.True(shot.Entity.IsActive);
+        Assert.Equal(start.X + shot.ProjectileSpeed * 0.5f, shot.Transform.Position.X, shot.ProjectileSpeed * 0.05f);
+    }
+
+    // A shooter who stands against a wall pokes his muzzle through it, and the shot must still meet the wall.
+    [Fact]
+    public void A_shot_whose_muzzle_is_through_a_wall_bursts_on_it()
+    {
+        using var game = Sparring.InStreet();
+        var sky = Vector3.UnitY * 20;
+        game.PlaceWall(sky + Vector3.UnitX * 0.5f, new Vector3(0.1f, 4, 4));
+        var shot = Pool.Spawn(Projectiles.Bullet);
+        (shot.Transform.Position, shot.Transform.Rotation) = (game.Player.Transform.Position + sky + Vector3.UnitX, Rotations.Yaw(90));
+
+        shot.Initialize(game.Blow(1));
+        game.Run(0.2f);
+
+        Assert.False(shot.Entity.IsActive);
     }
 
     [Fact]

@@ -27,6 +27,15 @@ public class HeistLootTests
         game.RunUntil(() => !loot.IsAlive);
         var isAtJeep = Vector3.Distance(porter.Transform.Position, game.Heist.ChunkDeliveryPoint.Transform.Position) < 1;
         Assert.True(isAtJeep || !porter.IsObjectVisible());
+
+        // The porter is out of harm's way until it is back at its place in the ring round the player, and only then. The
+        // player stands by the loot's shelf, where that place may be out of reach, so he steps into the open to let it in.
+        game.RunUntil(() => porter.FSMStateController.CurrentFsm == FSMStates.FollowTrackPoint);
+        Assert.True(porter.HealthSystemBase.HasImmune);
+        game.Keep(() => PushTowards(game, middle), until: () => Vector3.Distance(game.Player.Transform.Position, middle) < 0.5f);
+        game.LetGo();
+        game.RunUntil(() => !porter.HealthSystemBase.HasImmune);
+        Assert.InRange(Vector3.Distance(porter.Transform.Position, porter.TrackPoint!.Position), 0, 1.1f);
         game.RunUntil(() => Vector3.Distance(porter.Transform.Position, game.Player.Transform.Position) < 4);
     }
 
