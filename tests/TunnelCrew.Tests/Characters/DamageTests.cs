@@ -23,6 +23,22 @@ public class DamageTests
         Assert.Equal(!isImmune, target.UIHealthBar.HasActive);
     }
 
+    // The red edge is the player's only warning that he is being hit from off screen; a second hit in the flash does not restart it.
+    [Fact]
+    public void A_hit_on_the_player_flashes_the_edge_of_the_screen_red_and_it_fades_again()
+    {
+        using var game = Sparring.InYard();
+        var edge = Stage.FindAll<UILowHPIndicator>().Single().Entity.Get<UiGroup>();
+        Assert.Equal(0, edge.Alpha);
+
+        game.Player.GetDamage(game.Blow(1));
+        game.Run(0.5f);
+        Assert.Equal(0.75f, edge.Alpha, 0.05f);
+        game.Player.GetDamage(game.Blow(1));
+        game.Run(0.55f);
+        Assert.Equal(0, edge.Alpha, 0.01f);
+    }
+
     [Theory]
     [InlineData(DamageType.Simple, 1)]
     [InlineData(DamageType.Critical, 0)]

@@ -37,6 +37,8 @@ public class StandToActTests
 
         game.HeadFor(place, () => dial.CurrentSaveDuration < left);
         Assert.Equal(StepsToOpen, Counted(dial) + Count(game, isOpen));
+        if (who == "captive")
+            Assert.Contains($"{Crew.Knuckles.ObjectName}\nUNLOCKED!", Stage.FindAll<UnlockCrewPopup>().Select(popup => popup.UnlockedText.Text));
     }
 
     [Theory]
