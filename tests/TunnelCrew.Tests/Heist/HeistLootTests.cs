@@ -71,6 +71,24 @@ public class HeistLootTests
         Assert.Null(sent[^1]);
     }
 
+    // The player is disarmed, so that whatever the crate loses is the crew's work.
+    [Fact]
+    public void The_crew_breaks_what_is_beside_it_but_not_while_it_is_sent_for_loot()
+    {
+        using var game = TestGame.InHeist();
+        game.Player.AttackSystemBase.RemoveCurrentWeapon();
+        game.Run(2);
+        var member = game.Heist.CharacterAllies[0];
+        var beside = member.Transform.Position - game.Player.Transform.Position + Vector3.UnitX * 1.2f;
+        var crate = game.PlaceCrate(beside, health: 1e6f);
+        game.RunUntil(() => crate.HealthLost > 0, limit: 3);
+
+        Assert.True(member.AttackSystemBase.AttackLogic());
+        var loot = Loot.Till.CreateAt(game.Player.Transform.Position + Vector3.UnitZ * 30);
+        member.AllyHeistController.StealObject(loot);
+        Assert.False(member.AttackSystemBase.AttackLogic());
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
