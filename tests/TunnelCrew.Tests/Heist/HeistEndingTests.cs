@@ -79,6 +79,24 @@ public class HeistEndingTests
         Assert.DoesNotContain(Crew.All, member => member.HasDeath);
     }
 
+    // Nobody fights back, so each officer must make his own way to the player, wherever the wave came in.
+    [Fact]
+    public void The_police_come_for_a_player_who_stays_where_the_alarm_found_him()
+    {
+        using var game = TestGame.InHeist(2, platform: platform);
+        var heist = game.Heist;
+        Armour([game.Player, .. heist.CharacterAllies]);
+        game.PlayHeist(until: () => heist.RemainPoliceCount > 0);
+        game.LetGo();
+        var wave = heist.RemainPoliceCount;
+        foreach (var fighter in (CharacterCombat[])[game.Player, .. heist.CharacterAllies])
+            fighter.AttackSystemBase.RemoveCurrentWeapon();
+
+        game.RunUntil(() => heist.CharacterPolices.All(officer =>
+            Vector3.Distance(officer.Transform.Position, game.Player.Transform.Position) < 6), limit: 40);
+        Assert.Equal((wave, wave), (heist.CharacterPolices.Count, heist.RemainPoliceCount));
+    }
+
     [Fact]
     public void Falling_to_the_police_loses_the_heist_with_the_officers_still_standing_counted()
     {

@@ -21,7 +21,7 @@ public class HeistLootTests
         var porter = Porter(game, loot);
         Assert.Equal((0, true), (game.Amount(CurrencyType.TempCoin), porter.HealthSystemBase.HasImmune));
         game.RunUntil(() => porter.AllyHeistController.HasCarriedObject);
-        Assert.Equal(loot.CoinRewardCurrencyAmount, game.Amount(CurrencyType.TempCoin));
+        Assert.Equal((loot.CoinRewardCurrencyAmount, true), (game.Amount(CurrencyType.TempCoin), porter.HealthSystemBase.HasImmune));
         Assert.DoesNotContain(loot, game.Heist.HeistChunkCreator.HeistObjects);
 
         game.RunUntil(() => !loot.IsAlive);
