@@ -75,6 +75,42 @@ public class CrewStationTests
         game.JoinHeist();
     }
 
+    // The art gallery was made for the revolver at its first level and a crew of Knuckles and Fingers at level 1 and Granny new.
+    [Theory]
+    [InlineData("as it was made for", false)]
+    [InlineData("trained and armed beyond it", false)]
+    [InlineData("a member a level short", true)]
+    [InlineData("a member not yet freed", true)]
+    [InlineData("the gun not yet made", true)]
+    public void The_jeep_warns_of_a_crew_or_gun_below_the_team_that_the_heist_was_made_for_and_of_nothing_more(string team, bool warns)
+    {
+        using var game = TestGame.InPrison(() =>
+        {
+            Progress.ReadyFor(Heists.ArtGallery);
+            switch (team)
+            {
+                case "trained and armed beyond it":
+                    (Crew.Knuckles.CharacterLevel, Crew.Granny.CharacterLevel, Weapons.Revolver.WeaponUpgradeLevel) = (2, 1, 1);
+                    break;
+                case "a member a level short":
+                    Crew.Fingers.CharacterLevel = 0;
+                    break;
+                case "a member not yet freed":
+                    Crew.Granny.HasUnlock = false;
+                    break;
+                case "the gun not yet made":
+                    Weapons.Revolver.HasUnlocked = false;
+                    break;
+            }
+        });
+
+        var board = game.Visit<HeistProviderSubPanelActive>(game.Station(Stations.Jeep));
+
+        Assert.Equal(Heists.ArtGallery.HeistName, board.HeistName.Text);
+        Assert.Equal(warns, board.BeforeYouGoPanel.IsActive);
+        Assert.True(board.JoinHeistButton.IsReachable);
+    }
+
     [Fact]
     public void With_a_required_member_missing_the_jeep_shows_the_way_to_the_den_and_stays_put()
     {
