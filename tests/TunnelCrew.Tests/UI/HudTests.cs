@@ -13,13 +13,16 @@ public sealed class HudTests
             [CurrencyType.Token, CurrencyType.Coin, CurrencyType.Iron, CurrencyType.Rock],
             counters.OrderBy(counter => counter.Transform.Position.X).Select(counter => counter.CachedCurrencyData!.CurrencyType));
         game.RunUntil(() => card.Description.Text == first.MissionDescription && card.CamTransitionButton.IsReachable);
-        Assert.Equal("0/1", card.RatioText.Text);
+        Assert.Equal(("0/1", 0), (card.RatioText.Text, card.FillSlider.Value));
 
         var arrivals = 0;
         Currencies.Coin.OnCurrnceyBump += () => arrivals++;
         game.Keep(() => game.Push(Vector2.UnitX), () => game.Mission != first);
         game.LetGo();
         Assert.Equal("1/1", card.RatioText.Text);
+        // The bar fills before the card slides out for the next mission.
+        game.Run(0.5f);
+        Assert.Equal((first.MissionDescription, 1), (card.Description.Text, card.FillSlider.Value));
         game.RunUntil(() => card.Description.Text == game.Mission!.MissionDescription);
 
         Assert.False(card.CamTransitionButton.Rect.VisibleBounds.Width > 100, "The card changed in plain sight.");
