@@ -33,7 +33,8 @@ public class HeistEndingTests
         var total = map.HeistObjectCount;
         for (var left = total; left > 0; left--)
         {
-            Assert.Equal($"{total - left} / {total}", game.Panel<InGameHeistPanel>()!.TargetText.Text);
+            var hud = game.Panel<InGameHeistPanel>()!;
+            Assert.Equal(($"{total - left} / {total}", (float)(total - left) / total), (hud.TargetText.Text, hud.TargetSlider.Value));
             Assert.Equal((0, false), (heist.RemainPoliceCount, alarm.Enabled));
             game.PlayHeist(until: () => creator.RemainHeistObjectsCount < left);
         }

@@ -37,8 +37,11 @@ public class StandToActTests
 
         game.HeadFor(place, () => dial.CurrentSaveDuration < left);
         Assert.Equal(StepsToOpen, Counted(dial) + Count(game, isOpen));
-        if (who == "captive")
-            Assert.Contains($"{Crew.Knuckles.ObjectName}\nUNLOCKED!", Stage.FindAll<UnlockCrewPopup>().Select(popup => popup.UnlockedText.Text));
+        if (who != "captive")
+            return;
+        var news = Stage.FindAll<UnlockCrewPopup>().Single();
+        Assert.Equal(($"{Crew.Knuckles.ObjectName}\nUNLOCKED!", true), (news.UnlockedText.Text, news.IsOppening || news.IsOpen));
+        Assert.Equal(3, game.RunUntil(() => news.IsClosing), 0.1f);
     }
 
     [Theory]
