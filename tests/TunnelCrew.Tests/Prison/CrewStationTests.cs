@@ -75,6 +75,52 @@ public class CrewStationTests
         game.JoinHeist();
     }
 
+    public static TheoryData<string> DenRows =>
+        ["hire", "hire for nothing", "hire after a heist", "rescue under way", "train", "train after a heist", "at the top"];
+
+    // Doc is hired after the fourth heist and trained after the fifth; Knuckles is hired before any, when a step costs nothing.
+    [Theory]
+    [MemberData(nameof(DenRows))]
+    public void A_row_of_the_den_shows_the_one_thing_that_coins_can_do_for_its_member_now(string row)
+    {
+        var member = row == "hire for nothing" ? Crew.Knuckles : Crew.Doc;
+        using var game = TestGame.InPrison(() =>
+        {
+            Progress.ReadyFor(Heists.ArtGallery);
+            foreach (var heist in Heists.All)
+                heist.HasCompleted = row != "hire for nothing";
+            (member.HasUnlock, member.CharacterLevel, member.HasSaveStart) = row switch
+            {
+                "train" or "train after a heist" => (true, 0, false),
+                "at the top" => (true, member.AiLevelStats.Count - 1, false),
+                "rescue under way" => (false, 0, true),
+                _ => (false, 0, false),
+            };
+            if (row == "hire after a heist")
+                Heists.All[3].HasCompleted = false;
+            if (row == "train after a heist")
+                Heists.All[4].HasCompleted = false;
+        });
+        var unit = game.Visit<CrewManagerSubPanelActive>(game.Station(Stations.CrewDen)).Entity.FindAllInChildren<UICrewUnit>()
+            .Single(unit => unit.CrewIcon.Sprite == member.CrewSprite);
+
+        var (shown, label, text) = row switch
+        {
+            "hire" => (unit.StateHire, unit.HireCostText, $"{CrewRoster.StepPrice}"),
+            "hire for nothing" => (unit.StateHire, unit.HireCostText, "FREE"),
+            "hire after a heist" => (unit.StateLessRequireForHire, unit.StateRequirementTextForHire, Heists.All[3].HeistName),
+            "rescue under way" => (unit.StateResque, null, null),
+            "train" => (unit.StateUpgrade, unit.UpgradeCostText, $"{CrewRoster.StepPrice}"),
+            "train after a heist" => (unit.StateLessRequireForUpgrade, unit.StateRequirementTextForUpgrade, Heists.All[4].HeistName),
+            _ => (unit.StateMax, null, null),
+        };
+        Entity[] states =
+            [unit.StateHire, unit.StateLessRequireForHire, unit.StateResque, unit.StateUpgrade, unit.StateLessRequireForUpgrade, unit.StateMax];
+        Assert.Equal([shown], states.Where(state => state.IsActive));
+        if (label is not null)
+            Assert.Contains(text!, label.Text);
+    }
+
     // The art gallery was made for the revolver at its first level and a crew of Knuckles and Fingers at level 1 and Granny new.
     [Theory]
     [InlineData("as it was made for", false)]
