@@ -121,6 +121,27 @@ public class CrewStationTests
             Assert.Contains(text!, label.Text);
     }
 
+    [Theory]
+    [InlineData("not yet freed")]
+    [InlineData("fallen")]
+    [InlineData("standing")]
+    public void A_row_of_the_graveyard_offers_a_revival_only_to_a_fallen_member_and_at_its_price(string row)
+    {
+        using var game = TestGame.InPrison(() =>
+        {
+            Progress.ReadyFor(Heists.ArtGallery);
+            Progress.Grant(Coins(1000));
+            (Crew.Granny.HasUnlock, Crew.Granny.HasDeath) = (row != "not yet freed", row == "fallen");
+        });
+        var unit = game.Visit<GraveyardSubPanelActive>(game.Station(Stations.Graveyard)).Entity.FindAllInChildren<UICrewReviveUnit>()
+            .Single(unit => unit.CrewIcon.Sprite == Crew.Granny.CrewSprite);
+
+        var shown = row switch { "not yet freed" => unit.StateNotOwned, "fallen" => unit.StateRevive, _ => unit.StateAlive };
+        Assert.Equal([shown], ((Entity[])[unit.StateNotOwned, unit.StateRevive, unit.StateAlive]).Where(state => state.IsActive));
+        if (row == "fallen")
+            Assert.Contains($"{CrewRoster.RevivePrice}", unit.ReviveCostText.Text);
+    }
+
     // The art gallery was made for the revolver at its first level and a crew of Knuckles and Fingers at level 1 and Granny new.
     [Theory]
     [InlineData("as it was made for", false)]
