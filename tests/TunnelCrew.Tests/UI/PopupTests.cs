@@ -12,6 +12,11 @@ public sealed class PopupTests
         game.Slide(settings.SoundButton, 0.3f);
         game.Press(settings.HapticButton.Button);
         Assert.Equal(0.3f, Listener.Volume, 0.01f);
+        Assert.Equal((false, true), (Haptics.Enabled, settings.HapticButton.OffPanel!.IsActive));
+        // The switch flips each way while the card is open, not only once.
+        game.Press(settings.HapticButton.Button);
+        Assert.Equal((true, true), (Haptics.Enabled, settings.HapticButton.OnPanel!.IsActive));
+        game.Press(settings.HapticButton.Button);
         Assert.False(Haptics.Enabled);
         game.Press(settings.BackButton);
         game.RunUntil(() => !settings.IsAlive);
