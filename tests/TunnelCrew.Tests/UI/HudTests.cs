@@ -158,7 +158,16 @@ public sealed class HudTests
     [Fact]
     public void Falling_in_the_prison_shows_an_empty_summary_and_starts_it_again_with_no_widgets_left_over()
     {
-        using var game = TestGame.InPrison();
+        // The same card showed a lost heist's count before; none of it may stay on.
+        using var game = TestGame.InHeist();
+        var rooms = game.Heist.HeistChunkCreator.HeistChunks.Values;
+        game.RunUntil(() => rooms.Any(room => room.CharacterEnemies.Count > 0));
+        rooms.SelectMany(room => room.CharacterEnemies).First().Death(new AttackData { Attacker = game.Player });
+        game.Heist.CompleteLevel(isFail: true);
+        var lost = game.Panel<LoseGamePanel>()!;
+        game.RunUntil(() => lost.IsOpen);
+        Assert.StartsWith("1/", lost.KilledEnemyCountText.Text);
+        game.ReturnToPrison();
         game.Run(3);
         var (fallen, widgets) = (game.Prison, CountWidgets());
         fallen.CompleteLevel(isFail: true);
