@@ -125,21 +125,32 @@ public class CrewStationTests
     [InlineData("not yet freed")]
     [InlineData("fallen")]
     [InlineData("standing")]
+    [InlineData("fallen before a heist is won")]
     public void A_row_of_the_graveyard_offers_a_revival_only_to_a_fallen_member_and_at_its_price(string row)
     {
         using var game = TestGame.InPrison(() =>
         {
             Progress.ReadyFor(Heists.ArtGallery);
             Progress.Grant(Coins(1000));
-            (Crew.Granny.HasUnlock, Crew.Granny.HasDeath) = (row != "not yet freed", row == "fallen");
+            (Crew.Granny.HasUnlock, Crew.Granny.HasDeath) = (row != "not yet freed", row.StartsWith("fallen", StringComparison.Ordinal));
+            if (row == "fallen before a heist is won")
+            {
+                foreach (var heist in Heists.All)
+                    heist.HasCompleted = false;
+            }
         });
         var unit = game.Visit<GraveyardSubPanelActive>(game.Station(Stations.Graveyard)).Entity.FindAllInChildren<UICrewReviveUnit>()
             .Single(unit => unit.CrewIcon.Sprite == Crew.Granny.CrewSprite);
 
-        var shown = row switch { "not yet freed" => unit.StateNotOwned, "fallen" => unit.StateRevive, _ => unit.StateAlive };
+        var shown = row switch { "not yet freed" => unit.StateNotOwned, "standing" => unit.StateAlive, _ => unit.StateRevive };
         Assert.Equal([shown], ((Entity[])[unit.StateNotOwned, unit.StateRevive, unit.StateAlive]).Where(state => state.IsActive));
         if (row == "fallen")
             Assert.Contains($"{CrewRoster.RevivePrice}", unit.ReviveCostText.Text);
+        if (row != "fallen before a heist is won")
+            return;
+        // Funerals are paid from what lost heists bring in, so before the first win they cost nothing.
+        game.Press(unit.ReviveButton);
+        Assert.Equal((false, 1000), (Crew.Granny.HasDeath, game.Amount(CurrencyType.Coin)));
     }
 
     // The art gallery was made for the revolver at its first level and a crew of Knuckles and Fingers at level 1 and Granny new.
