@@ -21,6 +21,8 @@ public class DamageTests
         Assert.Equal(12.7f * (factor ?? SettingsConfiguration.GameSettings.CritDamageMagnitudeFactor), target.HealthLost, 0.01f);
         Assert.Equal(label, Sparring.FloatingTexts().SingleOrDefault()?.Split('\n')[0]);
         Assert.Equal(!isImmune, target.UIHealthBar.HasActive);
+        var health = target.HealthSystemBase;
+        Assert.Equal(health.CurrentHealth / health.MaxHealth, target.UIHealthBar.FillBar.Value, 0.001f);
     }
 
     // The red edge is the player's only warning that he is being hit from off screen; a second hit in the flash does not restart it.
