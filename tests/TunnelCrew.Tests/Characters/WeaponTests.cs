@@ -115,14 +115,15 @@ public class WeaponTests
     }
 
     [Theory]
-    [InlineData(true, 0.5f)]
+    [InlineData(true, 0.75f)]
     [InlineData(false, 3.5f)]
     public void A_shot_that_meets_a_wall_or_nothing_goes_back_to_the_pool(bool hasWall, float seconds)
     {
         using var game = Sparring.InStreet();
         var sky = Vector3.UnitY * 20;
+        // Well down the street, so that the shot must look far ahead to know the wall for what it is.
         if (hasWall)
-            game.PlaceWall(sky + Vector3.UnitX * 5, new Vector3(0.1f, 4, 4));
+            game.PlaceWall(sky + Vector3.UnitX * 12, new Vector3(0.1f, 4, 4));
         var shot = Pool.Spawn(Projectiles.Bullet);
         (shot.Transform.Position, shot.Transform.Rotation) = (game.Player.Transform.Position + sky, Rotations.Yaw(90));
 
