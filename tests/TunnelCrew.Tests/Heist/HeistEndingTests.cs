@@ -84,10 +84,8 @@ public class HeistEndingTests
     [Fact]
     public void The_police_come_for_a_player_who_stays_where_the_alarm_found_him()
     {
-        using var game = TestGame.InHeist(2, platform: platform);
+        using var game = WithTheAlarmRinging();
         var heist = game.Heist;
-        Armour([game.Player, .. heist.CharacterAllies]);
-        game.PlayHeist(until: () => heist.RemainPoliceCount > 0);
         game.LetGo();
         var wave = heist.RemainPoliceCount;
         foreach (var fighter in (CharacterCombat[])[game.Player, .. heist.CharacterAllies])
@@ -101,10 +99,8 @@ public class HeistEndingTests
     [Fact]
     public void Falling_to_the_police_loses_the_heist_with_the_officers_still_standing_counted()
     {
-        using var game = TestGame.InHeist(2, platform: platform);
+        using var game = WithTheAlarmRinging();
         var heist = game.Heist;
-        Armour([game.Player, .. heist.CharacterAllies]);
-        game.PlayHeist(until: () => heist.RemainPoliceCount > 0);
 
         game.Player.Death(new AttackData { Attacker = game.Player });
         Assert.False(game.PlayHeist());
@@ -153,6 +149,15 @@ public class HeistEndingTests
     }
 
     /// <summary>Settles who will be left standing, so that these tests do not hang on the balance or the dice.</summary>
+    /// <summary>The second heist, played with everyone armoured until the last loot calls the police.</summary>
+    TestGame WithTheAlarmRinging()
+    {
+        var game = TestGame.InHeist(2, platform: platform);
+        Armour([game.Player, .. game.Heist.CharacterAllies]);
+        game.PlayHeist(until: () => game.Heist.RemainPoliceCount > 0);
+        return game;
+    }
+
     static void Armour(IEnumerable<IDamageable> fighters)
     {
         foreach (var fighter in fighters)
