@@ -21,7 +21,23 @@ public sealed class CraftRefundTests : IDisposable
 
         /// <summary>The game cannot tell what was bought, and says so.</summary>
         Torn,
+
+        // Spoilt prices, which cannot be trusted: the item's own price stands in, as for a record without one.
+        UnknownCurrency,
+        HeistCoins,
+        Negative,
+        DearerThanEver,
+        AddingPastTheLargestCount,
     }
+
+    static readonly Dictionary<Record, string> SpoiltPrices = new()
+    {
+        [Record.UnknownCurrency] = """[{"CurrencyType":9,"CurrencyAmount":30}]""",
+        [Record.HeistCoins] = """[{"CurrencyType":4,"CurrencyAmount":30}]""",
+        [Record.Negative] = """[{"CurrencyType":0,"CurrencyAmount":-500}]""",
+        [Record.DearerThanEver] = """[{"CurrencyType":0,"CurrencyAmount":41}]""",
+        [Record.AddingPastTheLargestCount] = """[{"CurrencyType":0,"CurrencyAmount":2147483647},{"CurrencyType":0,"CurrencyAmount":2147483647}]""",
+    };
 
     // Everything that the station makes comes some other way while the craft is on record, as when an update hands it out.
     // The slingshot's second level is ordered at 30 coins, while its last costs 40: only the first may come back.
@@ -32,6 +48,11 @@ public sealed class CraftRefundTests : IDisposable
     [InlineData(true, Record.Whole, "Slingshot is already made, so its craft is refunded: 30 Coin.", 0)]
     [InlineData(true, Record.WithoutPrice, "Slingshot is already made, so its craft is refunded: 40 Coin.", 10)]
     [InlineData(true, Record.Torn, "so it is dropped with nothing to refund", null)]
+    [InlineData(true, Record.UnknownCurrency, Untrusted, 10)]
+    [InlineData(true, Record.HeistCoins, Untrusted, 10)]
+    [InlineData(true, Record.Negative, Untrusted, 10)]
+    [InlineData(true, Record.DearerThanEver, Untrusted, 10)]
+    [InlineData(true, Record.AddingPastTheLargestCount, Untrusted, 10)]
     public void A_paid_craft_of_an_item_that_is_already_made_gives_back_what_was_paid(
         bool isGun, Record record, string said, int? gainedOverPrice)
     {
@@ -55,6 +76,8 @@ public sealed class CraftRefundTests : IDisposable
         var paid = Amounts(game, kinds);
         Assert.Equal([.. unpaid.Zip(price, (amount, entry) => amount - entry.CurrencyAmount)], paid);
 
+        var stations = game.Prison.EnvironmentActivityService.GroundSegmentBases.Count;
+        var heistCoins = game.Amount(CurrencyType.TempCoin);
         var key = $"CraftProgression_{station.SaveKeyPrefix}.CraftProgression";
         game.Relaunch(arrange: () =>
         {
@@ -62,10 +85,12 @@ public sealed class CraftRefundTests : IDisposable
                 (item.HasUnlocked, item.WeaponUpgradeLevel) = (true, item.WeaponLevelStats.Count - 1);
             if (record == Record.Torn)
                 Preferences.SetText(key, "null");
-            else if (record == Record.WithoutPrice)
+            else if (record != Record.Whole)
             {
                 var saved = JsonNode.Parse(Preferences.GetText(key))!.AsObject();
                 Assert.True(saved.Remove("price"));
+                if (SpoiltPrices.TryGetValue(record, out var spoilt))
+                    saved["price"] = JsonNode.Parse(spoilt);
                 Preferences.SetText(key, saved.ToJsonString());
             }
         });
@@ -75,15 +100,43 @@ public sealed class CraftRefundTests : IDisposable
         int[] expected = gainedOverPrice is { } extra ? [.. unpaid.Select(amount => amount + extra)] : paid;
         Assert.Equal(expected, Amounts(game, kinds));
         Assert.Single(log, entry => entry.Level == LogLevel.Warning && entry.Text.Contains(said, StringComparison.Ordinal));
+        Assert.Equal(heistCoins, game.Amount(CurrencyType.TempCoin));
+        Assert.Equal(stations, game.Prison.EnvironmentActivityService.GroundSegmentBases.Count);
 
         // Settled once and for all.
         game.Relaunch();
         Assert.Equal(expected, Amounts(game, kinds));
+        Assert.Equal(heistCoins, game.Amount(CurrencyType.TempCoin));
         Assert.Equal(StationStatus.SoldOut, Workshop().Status);
 
         GroundSegmentWorkshop Workshop() =>
             isGun ? game.Station<GroundSegmentWeaponCrafter>() : game.Station<GroundSegmentToolCrafter>();
     }
+
+    [Fact]
+    public void A_craft_keeps_the_price_that_was_charged_for_it()
+    {
+        using var game = TestGame.InPrison(() =>
+        {
+            Progress.UpTo<UpgradeCrewMissionData>();
+            Progress.Grant(Coins(500), Tokens(9));
+        });
+        var bench = game.Station<GroundSegmentWeaponCrafter>();
+        var board = game.Visit<ItemSubPanelActive>(bench);
+        var charged = bench.Target!.GetResourceBundle();
+        // The board was priced as it opened; here the gun moves on a level before the order is placed.
+        bench.Target.WeaponUpgradeLevel++;
+        Assert.NotEqual(charged, bench.Target.GetResourceBundle());
+        var coins = game.Amount(CurrencyType.Coin);
+
+        game.Press(board.BuyButton);
+
+        Assert.True(bench.IsCrafting);
+        Assert.Equal(coins - charged.Single().CurrencyAmount, game.Amount(CurrencyType.Coin));
+        Assert.Equal(charged, bench.SegmentTimeHandler!.CraftProgression!.Price);
+    }
+
+    const string Untrusted = "Slingshot's craft was kept with a price that it could never have cost, so its own price stands in.";
 
     static int[] Amounts(TestGame game, List<CurrencyType> kinds) => [.. kinds.Select(game.Amount)];
 }

@@ -17,7 +17,19 @@ public static class SpoiltSave
         """[{"x":2147483647,"y":-2147483648},{"x":0,"y":0},{"x":0,"y":0}]""",
         """{"startTime":"0001-01-01T00:00:00","completeTime":"9999-12-31T23:59:59","itemID":"?"}""",
         """{"startTime":"9999-12-31T23:59:59","completeTime":"0001-01-01T00:00:00","itemID":null}""",
+        // Paid crafts of what the smithy has already made, priced as the smithy never could: in no currency, in heist
+        // coins, below nothing, dearer than the tool's table, and in two amounts that add up past the largest count.
+        .. ((string[])
+        [
+            """{"CurrencyType":9,"CurrencyAmount":30}""",
+            """{"CurrencyType":4,"CurrencyAmount":30}""",
+            """{"CurrencyType":3,"CurrencyAmount":-500}""",
+            """{"CurrencyType":3,"CurrencyAmount":85}""",
+            """{"CurrencyType":3,"CurrencyAmount":2147483647},{"CurrencyType":3,"CurrencyAmount":2147483647}""",
+        ]).Select(CraftOfTheLastTool),
     ];
+
+    static DiggingToolData LastTool => Tools.All[^1];
 
     /// <summary>Every key that the game reads or writes on its round, including those that it has had no cause to save yet.</summary>
     public static IReadOnlyList<string> FindKeys()
@@ -64,16 +76,27 @@ public static class SpoiltSave
     };
 
     /// <summary>Every station is open, a captive is waiting and the three crafts are under way, so most keys have a say.</summary>
+    /// <remarks>
+    /// The smithy has made every tool and still holds a paid craft of the last, which it can only refund, so that a price
+    /// kept with a craft is read at every launch.
+    /// </remarks>
     static void WriteSave()
     {
         Progress.UpTo<SaveCrewMissionData>(mission => mission.CrewCharacterData == Crew.Doc);
         Progress.Grant(Prices.Coins(500), Prices.Tokens(5), Prices.Rock(100), Prices.Iron(100));
+        foreach (var tool in Tools.All)
+            (tool.HasUnlocked, tool.HasSelected) = (true, tool == LastTool);
         foreach (var station in (GroundSegmentData[])[Stations.Smithy, Stations.GunBench, Stations.CoinPress])
         {
             SaveService.SetData($"CraftProgression_{station.SaveKeyPrefix}.HasProgressionExist", true);
-            SaveService.SetData($"CraftProgression_{station.SaveKeyPrefix}.CraftProgression", new CraftProgressionHandler(1, ""));
+            SaveService.SetData($"CraftProgression_{station.SaveKeyPrefix}.CraftProgression", station == Stations.Smithy
+                ? new CraftProgressionHandler(1, LastTool.ID, LastTool.GetResourceBundle())
+                : new CraftProgressionHandler(1, ""));
         }
     }
+
+    static string CraftOfTheLastTool(string price) =>
+        $$"""{"startTime":"2026-01-01T00:00:00","completeTime":"2026-01-01T00:00:01","itemID":"{{LastTool.ID}}","price":[{{price}}]}""";
 
     /// <summary>Walks, presses what every station offers, and then starts a heist and collects its reward.</summary>
     static void MakeRound(Playthrough game)

@@ -23,8 +23,8 @@ public sealed class GroundSegmentConverter : GroundSegmentCrafterBase
 
     public void SetCraftableTokenCount(int count) => SaveService.SetData(TokenCountKey, count);
 
-    public override void StartCraftSequence() => SegmentTimeHandler!.StartProgression(
-        int.CreateSaturating((long)SettingsConfiguration.GameSettings.ConvertTimeEachToken * CraftableTokenCount), itemID: "");
+    public override void StartCraftSequence(IReadOnlyList<CurrencyBundle> price) => SegmentTimeHandler!.StartProgression(
+        int.CreateSaturating((long)SettingsConfiguration.GameSettings.ConvertTimeEachToken * CraftableTokenCount), itemID: "", price);
 
     public override void ClaimCraftObject()
     {

@@ -42,8 +42,9 @@ public abstract class GroundSegmentCrafterBase : GroundSegmentBase
     /// <summary>Clears a paid craft that cannot be handed over.</summary>
     protected virtual void SettleCraftThatCannotBeMade(SegmentTimeHandler timer) => timer.SealedProgression();
 
-    /// <summary>Called by the station's panel when it has taken the price.</summary>
-    public virtual void StartCraftSequence() { }
+    /// <summary>Called by the station's panel as it takes the price.</summary>
+    /// <param name="price">What the panel charges, which the craft keeps: the panel read it as it opened.</param>
+    public virtual void StartCraftSequence(IReadOnlyList<CurrencyBundle> price) { }
 
     public virtual void CompleteCraftSequence() { }
 

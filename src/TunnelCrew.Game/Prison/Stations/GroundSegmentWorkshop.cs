@@ -39,10 +39,10 @@ public abstract class GroundSegmentWorkshop : GroundSegmentCrafterBase
             OfferPanel();
     }
 
-    public override void StartCraftSequence()
+    public override void StartCraftSequence(IReadOnlyList<CurrencyBundle> price)
     {
         if (Target is { } target)
-            SegmentTimeHandler!.StartProgression(target.GetProgressionDuration(), target.ID, target.GetResourceBundle());
+            SegmentTimeHandler!.StartProgression(target.GetProgressionDuration(), target.ID, price);
     }
 
     /// <summary>
@@ -54,8 +54,14 @@ public abstract class GroundSegmentWorkshop : GroundSegmentCrafterBase
         var record = timer.CraftProgression;
         if (Wares.FirstOrDefault(ware => ware.ID == record?.ItemID) is { } item)
         {
-            // A record from before prices were kept says only what was ordered, so the item's price stands in for it.
+            // A record from before prices were kept says only what was ordered, and a spoilt one cannot be believed:
+            // the item's price stands in for either.
             var price = record!.Price ?? item.GetResourceBundle();
+            if (!item.CouldHaveCost(price))
+            {
+                Log.Warning($"{this}: {item.WeaponName}'s craft was kept with a price that it could never have cost, so its own price stands in.");
+                price = item.GetResourceBundle();
+            }
             CurrencyService.Current.AddCurrency(price);
             Log.Warning($"{this}: {item.WeaponName} is already made, so its craft is refunded: " +
                 string.Join(", ", price.Select(bundle => $"{bundle.CurrencyAmount} {bundle.CurrencyType}")) + ".");

@@ -85,6 +85,26 @@ public class WeaponBaseData : ItemData
     /// <summary>The price of the next purchase.</summary>
     public IReadOnlyList<CurrencyBundle> GetResourceBundle() => NextStep.UpgradeResourceBundle;
 
+    /// <summary>
+    /// Whether a price read back from the save could have been asked for a step of this item: in the currencies of its
+    /// table alone, nothing below zero, and of each currency no more than the dearest step asks.
+    /// </summary>
+    public bool CouldHaveCost(IReadOnlyList<CurrencyBundle> price)
+    {
+        if (price.Any(static bundle => bundle.CurrencyAmount < 0))
+            return false;
+        return price.GroupBy(static bundle => bundle.CurrencyType).All(currency =>
+        {
+            var asked = WeaponLevelStats
+                .Select(step => step.UpgradeResourceBundle.Where(bundle => bundle.CurrencyType == currency.Key).ToList())
+                .Where(amounts => amounts.Count > 0)
+                .Select(amounts => amounts.Sum(static bundle => (long)bundle.CurrencyAmount))
+                .ToList();
+            // Summed wide, so that two huge amounts cannot wrap round into a small one.
+            return asked.Count > 0 && currency.Sum(static bundle => (long)bundle.CurrencyAmount) <= asked.Max();
+        });
+    }
+
     /// <summary>The seconds that the next purchase takes to craft.</summary>
     public int GetProgressionDuration() => NextStep.RequiredTime;
 

@@ -39,8 +39,9 @@ public sealed class ConverterSubPanelActive : SubPanelBase
         CraftButton.Interactable = false;
         PlayClick();
         converter.SetCraftableTokenCount(currentSelectedTokenCount);
-        Coins.AddCurrency(-Price);
-        converter.StartCraftSequence();
+        var price = Price;
+        Coins.AddCurrency(-price);
+        converter.StartCraftSequence([new(CurrencyType.Coin, price)]);
     }
 
     protected override void PreOpen()

@@ -28,7 +28,7 @@ public abstract class ItemSubPanelActive : SubPanelBase
         if (OwnerCrafterSegment is not { CanTakeOrder: true } crafter)
             return;
         PlayClick();
-        crafter.StartCraftSequence();
+        crafter.StartCraftSequence(costBundle);
         CurrencyService.Current.SpendCurrencies(costBundle);
     }
 
