@@ -65,25 +65,34 @@ public class HeistRoomTests
         Assert.Null(Physics.Cast(acrossTheThreshold, 4, LayerSet.Of(LayerKeyContainer.Wall)));
     }
 
-    // A team that came stronger than the map expects is not a weaker one, in damage or in health.
+    // A team that came stronger than the map expects is not a weaker one, in damage or in health. The team is whatever the
+    // player brings: a newer gun and a smaller crew can be ahead in damage and behind in health, and are the weaker.
     [Theory]
     [InlineData("expected")]
     [InlineData("short-handed")]
     [InlineData("stronger")]
+    [InlineData("short-handed with a better gun")]
     public void Guards_are_matched_to_the_expected_team_and_hit_a_weaker_one_harder(string team)
     {
-        var isShortHanded = team == "short-handed";
+        var isShortHanded = team.StartsWith("short-handed", StringComparison.Ordinal);
         using var game = TestGame.InHeist(2, () =>
         {
             Crew.Fingers.HasDeath = isShortHanded;
             if (team == "stronger")
                 Progress.FieldTeamOf(Heists.Museum);
+            else if (team == "short-handed with a better gun")
+                Progress.Equip(Weapons.All, Weapons.Revolver, level: 1);
         });
+        if (team == "short-handed with a better gun")
+        {
+            var (brought, expected) = (HeistDifficultyConfiguration.GetPlayerCurrentPowers(), Heists.Supermarket.GetCrewTotalPower());
+            Assert.True(brought.Damage >= expected.Damage && brought.Health < expected.Health, $"{brought} against {expected}");
+        }
         var (map, rooms) = (Heists.Supermarket, game.Heist.HeistChunkCreator.HeistChunks.Values);
         var (damage, health) = map.GetEnemyDifficultyDataEachEnemy();
         game.RunUntil(() => rooms.All(room => room.CharacterEnemies.Count == map.EachChunkEnemyCount));
 
-        Assert.Equal(team switch { "short-handed" => 1, "stronger" => 3, _ => 2 }, game.Heist.CharacterAllies.Count);
+        Assert.Equal(isShortHanded ? 1 : team == "stronger" ? 3 : 2, game.Heist.CharacterAllies.Count);
         Assert.Equal(isShortHanded, game.Heist.HeistDifficultyConfiguration.HasEnemyOverpower);
         Assert.Equal(
             damage * (isShortHanded ? map.HeistSeedDifficultyData.EnemyDPSPenaltyFactor : 1),

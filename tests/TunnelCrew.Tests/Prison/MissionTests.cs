@@ -25,6 +25,29 @@ public class MissionTests
         Assert.Equal(CoinsFor(behind), game.Amount(CurrencyType.Coin));
     }
 
+    // Levels are gated on heists, so a player who trained a member ahead of the chain may find no level for sale, and a
+    // training mission counts the levels that the chain has asked for up to it, and no more.
+    [Theory]
+    [InlineData(1, 1, true)]
+    [InlineData(2, 2, true)]
+    [InlineData(2, 1, false)]
+    public void A_member_trained_ahead_of_the_chain_meets_its_training_missions_up_to_the_level_reached(
+        int training, int level, bool isMet)
+    {
+        var mission = Chain.OfType<UpgradeCrewMissionData>().Where(goal => goal.CrewCharacterData == Crew.Knuckles)
+            .ElementAt(training - 1);
+        using var game = TestGame.InPrison(() =>
+        {
+            Progress.UpTo<UpgradeCrewMissionData>(goal => goal == mission);
+            Crew.Knuckles.CharacterLevel = level;
+        });
+        game.Run(5);
+
+        Assert.Equal(isMet, mission.HasMissionCompleted);
+        // Short of the level, the chain waits at this mission for one more training.
+        Assert.Equal(isMet, game.Mission != mission);
+    }
+
     [Fact]
     public void A_goal_reached_in_the_pause_between_two_missions_still_counts()
     {

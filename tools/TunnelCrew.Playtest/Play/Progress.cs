@@ -97,7 +97,8 @@ public static class Progress
     }
 
     /// <summary>Items are made in order, so all before the one in hand are owned at their last level.</summary>
-    static void Equip(IEnumerable<WeaponBaseData> kind, WeaponBaseData held, int level)
+    /// <summary>The player holds this item at this level, having made everything before it.</summary>
+    public static void Equip(IEnumerable<WeaponBaseData> kind, WeaponBaseData held, int level)
     {
         var isReached = true;
         foreach (var item in kind)
