@@ -83,10 +83,12 @@ public class HeistLootTests
         var crate = game.PlaceCrate(beside, health: 1e6f);
         game.RunUntil(() => crate.HealthLost > 0, limit: 3);
 
-        Assert.True(member.AttackSystemBase.AttackLogic());
+        // Sent for loot, it leaves the crate alone as it walks away from it.
         var loot = Loot.Till.CreateAt(game.Player.Transform.Position + Vector3.UnitZ * 30);
         member.AllyHeistController.StealObject(loot);
-        Assert.False(member.AttackSystemBase.AttackLogic());
+        var lost = crate.HealthLost;
+        game.Run(3);
+        Assert.Equal(lost, crate.HealthLost);
     }
 
     [Theory]
