@@ -15,6 +15,9 @@ public sealed class FilePreferenceStore : PreferenceStore, IDisposable
     float secondsSinceWrite = SecondsBetweenWrites;
     bool isFailing;
 
+    /// <summary>Where the writes run: away from the game's thread, unless a test holds them back to pause while one is due.</summary>
+    public TaskScheduler WriteScheduler { get; init; } = TaskScheduler.Default;
+
     public FilePreferenceStore(string path)
     {
         file = new SaveFile(path);
@@ -50,7 +53,8 @@ public sealed class FilePreferenceStore : PreferenceStore, IDisposable
         secondsSinceWrite = 0;
         snapshot.Clear();
         snapshot.AddRange(Values);
-        write = Task.Run(() => Disk.Try(() => file.Write(snapshot)));
+        write = Task.Factory.StartNew(
+            () => Disk.Try(() => file.Write(snapshot)), CancellationToken.None, TaskCreationOptions.DenyChildAttach, WriteScheduler);
     }
 
     void FinishWrite()

@@ -50,29 +50,35 @@ public sealed class KeptChangesTests : IDisposable
         Play(_ => Assert.Equal(9, Preferences.GetInt("coins")));
     }
 
+    // Every write is held back until something waits for it, so that each pause comes while one is under way.
     [Fact]
     public void A_pause_while_the_last_change_is_still_being_written_keeps_the_newest_one_whole()
     {
-        Play(game =>
+        var writes = new HeldWrites();
+        using (var store = new FilePreferenceStore(folder["save.json"]) { WriteScheduler = writes })
+        using (var game = new TestWorld(new Platform { Preferences = store }))
         {
-            // A long save takes a while to write, so that the pause comes while one is under way.
-            for (var key = 0; key < 20_000; key++)
-                Preferences.SetText($"dug{key}", new string('x', 100));
-            for (var round = 0; round < 5; round++)
+            for (var round = 0; round < 3; round++)
             {
                 // A shower of pickups changes the store every frame, also while a write is under way.
-                for (var frame = 0; frame < 120; frame++)
+                for (var frame = 0; frame < 60; frame++)
                 {
                     Preferences.SetInt("coins", round * 100 + frame);
                     game.Step();
                 }
+                Assert.Equal(1, writes.Held);
                 Preferences.SetInt("wood", round);
                 game.World.SetPaused(true);
-                game.World.SetPaused(false);
 
+                // Nothing is left to land on the disk later, over what the pause has kept.
+                Assert.Equal(0, writes.Held);
                 Assert.Contains($"\"wood\": {round}\n", File.ReadAllText(folder["save.json"]));
+                Assert.Contains($"\"coins\": {round * 100 + 59},\n", File.ReadAllText(folder["save.json"]));
+                game.World.SetPaused(false);
             }
-        });
+            game.World.Quit();
+        }
+        Play(_ => Assert.Equal(2, Preferences.GetInt("wood")));
     }
 
     [Fact]
@@ -101,6 +107,40 @@ public sealed class KeptChangesTests : IDisposable
             ["analytics.jsonl", "analytics.jsonl.previous", "attribution.jsonl", "attribution.jsonl.previous", "game.lock", "game.log",
                 "game.log.previous"],
             Directory.GetFiles(folder.Path).Select(Path.GetFileName).Order(StringComparer.Ordinal));
+    }
+
+    /// <summary>Runs a write only when the game waits for it.</summary>
+    sealed class HeldWrites : TaskScheduler
+    {
+        readonly List<Task> waiting = [];
+
+        public int Held
+        {
+            get
+            {
+                lock (waiting)
+                    return waiting.Count;
+            }
+        }
+
+        protected override void QueueTask(Task task)
+        {
+            lock (waiting)
+                waiting.Add(task);
+        }
+
+        protected override bool TryExecuteTaskInline(Task task, bool taskWasPreviouslyQueued)
+        {
+            lock (waiting)
+                waiting.Remove(task);
+            return TryExecuteTask(task);
+        }
+
+        protected override IEnumerable<Task> GetScheduledTasks()
+        {
+            lock (waiting)
+                return [.. waiting];
+        }
     }
 
     void Play(Action<TestWorld> story)

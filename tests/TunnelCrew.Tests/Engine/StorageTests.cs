@@ -42,9 +42,9 @@ public sealed class StorageTests : IDisposable
     {
         Preferences.SetInt("coins", 111);
         game.Step();
-        // In play a write is over long before the next frame, and so it is here.
         Assert.True(SpinWait.SpinUntil(() => Saved.Contains("111"), TimeSpan.FromSeconds(30)));
-        Thread.Sleep(100);
+        // The next write is due within the 0.9 seconds of play, whether or not the first is over by then: the frames
+        // that wait for it add no time, so a change kept only at a quit, or too seldom, never shows up.
         Preferences.SetInt("coins", 222);
         game.Run(0.9f);
         game.World.WaitFor(() => Saved.Contains("222"));
