@@ -18,7 +18,7 @@ public sealed class ArrowCrowdTests
     };
 
     [Theory]
-    [MemberData(nameof(Crowds))]
+    [MemberData(nameof(Crowds), DisableDiscoveryEnumeration = true)]
     public void Crowded_arrows_end_up_apart_along_the_edge_in_their_order_and_on_screen(string crowd, Vector3[] arrows)
     {
         var spread = arrows.ToArray();
