@@ -140,12 +140,20 @@ public sealed class LevelFlowTests : IDisposable
         Assert.Equal("Empty", Assert.Single(Stage.FindAll<PrefabLevelHolder>()).Entity.Scene!.Name);
 
         progression.UnloadLevel(staged);
-        var instant = new GameLevel { LevelType = LevelType.HeistLevel, Prefab = template };
+        var instant = new GameLevel
+        {
+            LevelType = LevelType.HeistLevel,
+            Prefab = new Template<Component>("Level", entity => entity.Add<InstantHolder>()),
+        };
         progression.LoadLevel(instant);
         World.Step();
 
         Assert.False(staged.SpawnedLevelGO!.IsAlive);
         Assert.Same(progression.Transform, instant.SpawnedLevelGO!.Transform.Parent);
+        // Its holder registers while it is being made, and must still be known as this level's, or it could not go.
+        progression.UnloadLevel(instant);
+        World.Step();
+        Assert.False(instant.SpawnedLevelGO.IsAlive);
     }
 
     List<string> Settle()
@@ -154,6 +162,15 @@ public sealed class LevelFlowTests : IDisposable
         World.Run(5);
         Assert.False(curtain.IsOpen);
         return traffic;
+    }
+
+    sealed class InstantHolder : LevelHolderBase<GameLevel>
+    {
+        protected override void Init() { }
+
+        protected override void LevelStarted() { }
+
+        protected override void LevelCompleted(bool isFail) { }
     }
 
     sealed class Holder : LevelHolderBase<SceneLevel>
