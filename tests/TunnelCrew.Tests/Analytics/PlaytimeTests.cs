@@ -57,8 +57,14 @@ public sealed class PlaytimeTests
             bench.World.Run(5);
             bench.World.World.SetPaused(false);
         }
+        // A pause told twice at once, as by a window that is hidden and loses focus, counts the time played once.
+        bench.World.Run(30);
+        bench.World.World.SetPaused(true);
+        bench.World.World.SetPaused(true);
 
-        Assert.Equal(["PlayTime 1m : 02s", "PlayTime 0m : 00s", "PlayTime 0m : 01s"], bench.Attribution.Select(ServiceBench.Line));
+        Assert.Equal(
+            ["PlayTime 1m : 02s", "PlayTime 0m : 00s", "PlayTime 0m : 01s", "PlayTime 0m : 30s", "PlayTime 0m : 00s"],
+            bench.Attribution.Select(ServiceBench.Line));
         Assert.Equal("Second: ", bench.Attribution[0].Parameters[0].Name);
     }
 
