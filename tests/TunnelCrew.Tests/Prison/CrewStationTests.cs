@@ -66,6 +66,11 @@ public class CrewStationTests
         });
         var jeep = game.Visit<HeistProviderSubPanelActive>(game.Station(Stations.Jeep));
         Assert.Equal((false, true), (jeep.JoinHeistButton.IsReachable, jeep.Info.IsActive));
+        var graveyard = game.Visit<GraveyardSubPanelActive>(game.Station<GroundSegmentGraveyard>());
+        var prices = graveyard.Entity.FindAllInChildren<UICrewReviveUnit>()
+            .Where(row => row.StateRevive.IsActive)
+            .Select(row => row.ReviveCostText.Text);
+        Assert.Equal([$"{(canPay ? share : 0)}", $"{(canPay ? share : 0)}"], prices);
 
         game.Revive(Crew.Knuckles);
         game.Revive(Crew.Fingers);
