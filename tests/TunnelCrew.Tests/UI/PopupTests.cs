@@ -33,6 +33,19 @@ public sealed class PopupTests
         game.RunUntil(() => !settings.IsAlive);
     }
 
+    [Theory]
+    [InlineData("\"NaN\"", 1)]
+    [InlineData("40.0", 1)]
+    [InlineData("-1.0", 0)]
+    public void The_sound_slider_shows_the_volume_that_is_heard_whatever_the_save_holds(string saved, float heard)
+    {
+        using var game = TestGame.InPrison(() => Preferences.SetText("Galtrove.SoundState.SoundFxVolume", saved));
+        var settings = OpenSettings(game);
+        Assert.Equal((heard, heard), (Listener.Volume, settings.SoundButton.Value));
+        game.Press(settings.BackButton);
+        game.RunUntil(() => !settings.IsAlive);
+    }
+
     [Fact]
     public void A_held_key_does_not_move_the_player_while_the_camera_is_away()
     {
@@ -45,6 +58,24 @@ public sealed class PopupTests
         Assert.Equal(start, game.Player.Transform.Position.X, 0.01f);
 
         game.RunUntil(() => game.Player.Transform.Position.X > start + 0.5f, limit: 2);
+    }
+
+    [Fact]
+    public void No_line_of_the_officers_is_lost_however_quickly_the_player_presses_on()
+    {
+        using var game = TestGame.InPrison();
+        var speech = game.Service<PopupService>().Create<PoliceSpeechPopup>()!;
+        speech.SetPopupData(["One.", "Two.", "Three."]);
+        speech.Open();
+        game.RunUntil(() => speech.TextAreaCanvasGroup.Alpha == 1);
+
+        game.Press(speech.NextButton);
+        // Again once the first line has faded, before the second has come in.
+        game.Run(0.35f);
+        Assert.Equal(0, speech.TextAreaCanvasGroup.Alpha);
+        Assert.True(Thumb.Tap(speech.NextButton));
+        game.Run(1.5f);
+        Assert.Equal(("Three.", 1f), (speech.SpeechText.Text, speech.TextAreaCanvasGroup.Alpha));
     }
 
     [Fact]
