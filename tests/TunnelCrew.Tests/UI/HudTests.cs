@@ -31,6 +31,19 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void A_large_reward_flies_into_its_counter_in_about_a_second()
+    {
+        using var game = TestGame.InPrison();
+        var card = game.Panel<InGamePanel>()!.UIMissionPanel;
+        var arrivals = 0;
+        Currencies.Coin.OnCurrnceyBump += () => arrivals++;
+        card.GiveReward([Prices.Coins(240)]);
+
+        // The last leaves after about a second, and each flight takes less than half of one.
+        Assert.InRange(game.RunUntil(() => arrivals == 240, limit: 10), 1.2f, 1.6f);
+    }
+
+    [Fact]
     public void Every_mission_fits_the_card_beside_a_full_purse()
     {
         using var game = TestGame.InPrison(() => Progress.Grant(Prices.Coins(12345), Prices.Iron(8888)));
