@@ -45,6 +45,18 @@ public sealed class WorldWidgetTests : IDisposable
     }
 
     [Fact]
+    public void A_bar_keeps_to_its_owner_in_the_picture_while_the_camera_moves()
+    {
+        var ring = Pool.Spawn(Ring, hud);
+        ring.Initialize(captive);
+        // As the camera that follows the player does, late in each frame.
+        camera.Entity.Add(new Dolly());
+        game.Step();
+        game.Step();
+        Assert.Near(camera.WorldToScreen(captive.Transform.Position + 2 * Vector3.UnitY) with { Z = 0 }, ring.Transform.Position);
+    }
+
+    [Fact]
     public void A_hidden_bar_is_left_alone_and_comes_back_from_the_pool_empty()
     {
         var ring = Pool.Spawn(Ring, hud);
@@ -148,6 +160,11 @@ public sealed class WorldWidgetTests : IDisposable
     }
 
     static Template<Indicator> Marker(IndicatorType type) => new($"{type}", entity => entity.Add(new Indicator { Type = type }));
+
+    sealed class Dolly : Component
+    {
+        protected override void OnLateFrame() => Transform.Position += Vector3.UnitX;
+    }
 
     sealed class Mark : Component, IIndicatable
     {
