@@ -15,6 +15,10 @@ public sealed class ArrowCrowdTests
         { "a heap in the upper right corner", [.. Enumerable.Repeat(At(982.8f, 1720), 5), At(960, 1720), At(982.8f, 1700)] },
         { "across the lower left corner, where the edge begins", [At(97.2f, 173.8f), At(98.2f, 172.8f), At(97.2f, 172.8f)] },
         { "more than the edge can hold", [.. Enumerable.Range(0, 60).Select(i => At(400 + i, 172.8f))] },
+        {
+            "two crowds that reach round to each other across the widest gap, and a lone one between",
+            [.. Enumerable.Repeat(At(982.8f, 487.2f), 24), At(732.6f, 1720), .. Enumerable.Repeat(At(97.2f, 872.4f), 24)]
+        },
     };
 
     [Theory]
