@@ -37,7 +37,8 @@ public sealed class HudTests
         var card = game.Panel<InGamePanel>()!.UIMissionPanel;
         var arrivals = 0;
         Currencies.Coin.OnCurrnceyBump += () => arrivals++;
-        card.GiveReward([Prices.Coins(240)]);
+        // A bundle of less than nothing has nothing to show.
+        card.GiveReward([Prices.Coins(240), Prices.Coins(-3)]);
 
         // The last leaves after about a second, and each flight takes less than half of one.
         Assert.InRange(game.RunUntil(() => arrivals == 240, limit: 10), 1.2f, 1.6f);
