@@ -64,18 +64,32 @@ public sealed class PopupTests
     public void No_line_of_the_officers_is_lost_however_quickly_the_player_presses_on()
     {
         using var game = TestGame.InPrison();
-        var speech = game.Service<PopupService>().Create<PoliceSpeechPopup>()!;
-        speech.SetPopupData(["One.", "Two.", "Three."]);
-        speech.Open();
-        game.RunUntil(() => speech.TextAreaCanvasGroup.Alpha == 1);
+        var popups = game.Service<PopupService>();
+        var unread = popups.Create<PoliceSpeechPopup>()!;
+        unread.SetPopupData(["One."]);
+        unread.Open();
+        var opening = game.RunUntil(() => unread.IsOpen);
+        unread.Close();
+        game.RunUntil(() => !unread.IsAlive);
 
-        game.Press(speech.NextButton);
-        // Again once the first line has faded, before the second has come in.
+        var speech = popups.Create<PoliceSpeechPopup>()!;
+        speech.SetPopupData(["One.", "Two.", "Three.", "Four."]);
+        speech.Open();
+        // Pressed just before the popup has opened, while the first line is still to fade away.
+        game.Run(opening - 0.1f);
+        Assert.True(Thumb.Tap(speech.NextButton));
+        game.Step();
+        Assert.False(speech.IsOpen);
+        game.Run(1.5f);
+        Assert.Equal(("Two.", 1f), (speech.SpeechText.Text, speech.TextAreaCanvasGroup.Alpha));
+
+        // Again once a line has faded, before the next has come in.
+        Assert.True(Thumb.Tap(speech.NextButton));
         game.Run(0.35f);
         Assert.Equal(0, speech.TextAreaCanvasGroup.Alpha);
         Assert.True(Thumb.Tap(speech.NextButton));
         game.Run(1.5f);
-        Assert.Equal(("Three.", 1f), (speech.SpeechText.Text, speech.TextAreaCanvasGroup.Alpha));
+        Assert.Equal(("Four.", 1f), (speech.SpeechText.Text, speech.TextAreaCanvasGroup.Alpha));
     }
 
     [Fact]
