@@ -265,6 +265,11 @@ public sealed class PointerTests : IDisposable
         Joystick.Enable("Move");
         world.Step();
         Assert.Equal(("down", Vector2.UnitX), (Heard(), Joystick.AxesOf("Move")));
+
+        // Enabled again for a new listener, as a new level does, the key that is still down presses once more.
+        Joystick.Enable("Move");
+        world.Step();
+        Assert.Equal(("up down", Vector2.UnitX), (Heard(), Joystick.AxesOf("Move")));
     }
 
     UiButton Button(Component parent, string name)
