@@ -33,10 +33,28 @@ public sealed class CameraTests : IDisposable
         world.FrameSeconds = 1f / framesPerSecond;
         var target = new Entity("Target").Transform;
         var limits = new Bounds(new Vector3(-10), new Vector3(10));
-        world.Spawn(new VirtualCamera { Follow = target, Offset = new Vector3(0, 0, -5), Damping = Vector3.One, Limits = limits });
+        var follower = world.Spawn(new VirtualCamera { Follow = target, Offset = new Vector3(0, 0, -5), Damping = Vector3.One, Limits = limits });
         target.Position = new Vector3(50, 0, 0);
         world.Run(0.5f);
         Assert.Near(new Vector3(9, 0, -5), camera.Transform.Position);
+
+        // A new target is framed at once, with no swoop across from the old one.
+        follower.Follow = new Entity("Next").Transform;
+        world.Step();
+        Assert.Near(new Vector3(0, 0, -5), camera.Transform.Position);
+    }
+
+    [Fact]
+    public void A_shake_on_a_following_camera_shows_in_the_picture_and_dies_away()
+    {
+        var follower = world.Spawn(new VirtualCamera { Follow = new Entity("Target").Transform, Offset = new Vector3(0, 0, -5) });
+        world.Step();
+
+        follower.Transform.TweenShakePosition(Vector3.One, 0.5f);
+        world.Step(3);
+        Assert.True(Vector3.Distance(new Vector3(0, 0, -5), camera.Transform.Position) > 0.05f);
+        world.Run(1);
+        Assert.Near(new Vector3(0, 0, -5), camera.Transform.Position);
     }
 
     [Fact]
