@@ -18,6 +18,7 @@ public sealed class AnimationTests : IDisposable
     [Theory]
     [InlineData(144, 1)]
     [InlineData(60, 1)]
+    [InlineData(16, 1)]
     [InlineData(10, 12)]
     public void Events_fire_once_a_pass_and_in_order_however_far_a_frame_jumps(int frameRate, float speed)
     {
@@ -89,6 +90,8 @@ public sealed class AnimationTests : IDisposable
             new AnimationLayer { States = [new("Stand", Holding("Stand", 1))] },
             new AnimationLayer { States = [new("Wave", wave), new("Nothing")], Mask = ["Arm"], InitialWeight = 0 });
 
+        world.Run(1);
+        figure.SetLayerWeight(1, 0.0004f);
         world.Run(1);
         Assert.Empty(ear.Heard);
         figure.SetLayerWeight(1, 0.5f);
@@ -202,6 +205,43 @@ public sealed class AnimationTests : IDisposable
         new Clip("Pop", 2, Track.Scale("", curve.At), Track.Scale("Absent", curve.At)).Sample(entity, seconds);
 
         Assert.Equal(scale, entity.Transform.LocalScale.Y, 0.001f);
+    }
+
+    [Fact]
+    public void A_pace_that_is_not_a_number_holds_the_figure_still_until_a_real_one_comes()
+    {
+        var figure = Figure(new AnimationLayer { States = [new("Swing", Swing) { Speed = p => p.GetFloat("Pace") }] });
+
+        figure.SetFloat("Pace", float.NaN);
+        world.Run(0.3f);
+        Assert.Empty(ear.Heard);
+        figure.SetFloat("Pace", 1);
+        world.Run(0.3f);
+
+        Assert.Equal(["Start", "Hit"], ear.Heard);
+        Assert.Equal(0.6f, arm.LocalPosition.X, 0.05f);
+    }
+
+    [Fact]
+    public void A_turn_authored_now_with_one_sign_and_now_the_other_holds_still_between_its_samples()
+    {
+        var turn = Rotations.Yaw(90);
+        var head = new Entity("Head");
+        var hold = new Clip("Hold", 1, Track.Rotation("", phase => phase < 0.5f ? turn : -turn));
+
+        Assert.All(Enumerable.Range(0, 257), step =>
+        {
+            hold.Sample(head, step / 256f);
+            Assert.Equal(90, head.Transform.LocalAngles.Y, 0.1f);
+        });
+    }
+
+    [Fact]
+    public void A_curve_that_steepens_sharply_never_dips_below_where_it_starts()
+    {
+        var curve = new Curve((0, Vector3.Zero), (0.5f, Vector3.One), (0.55f, new(2)));
+
+        Assert.All(Enumerable.Range(0, 51), step => Assert.InRange(curve.At(step / 100f).X, 0, 1));
     }
 
     static Clip Holding(string name, float x, params ClipEvent[] events) =>
