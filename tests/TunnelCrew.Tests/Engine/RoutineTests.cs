@@ -31,6 +31,7 @@ public sealed class RoutineTests : IDisposable
 
     [Theory]
     [InlineData(30)]
+    [InlineData(31)]
     [InlineData(60)]
     [InlineData(144)]
     public void Physics_steps_fifty_times_a_second_at_any_frame_rate_and_a_hitch_is_clamped(int frameRate)
@@ -65,6 +66,21 @@ public sealed class RoutineTests : IDisposable
 
         Assert.Equal(["0", "1", "inner"], diary[..3]);
         Assert.InRange(int.Parse(diary[3], System.Globalization.CultureInfo.InvariantCulture), 64, 65);
+    }
+
+    [Theory]
+    [InlineData(50)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void A_wait_of_a_second_ends_on_the_frame_that_completes_the_second_at_any_frame_rate(int frameRate)
+    {
+        world.FrameSeconds = 1f / frameRate;
+        owner.StartRoutine(NoteAfter(Wait.Seconds(1), "over"));
+
+        world.Step(frameRate - 1);
+        Assert.Empty(diary);
+        world.Step();
+        Assert.Equal(["over"], diary);
     }
 
     [Fact]
