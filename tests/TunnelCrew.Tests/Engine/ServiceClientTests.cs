@@ -58,6 +58,13 @@ public sealed class ServiceClientTests : IDisposable
         Assert.False(Activate());
         Assert.Equal(3, client.Values.Count);
 
+        // A clock that is put back does not make the last good fetch look younger than it is.
+        Assert.Equal(FetchStatus.Success, Fetch("""{"hard": false}"""));
+        ((ManualClock)game.World.Platform.Clock).Advance(-2 * 3600);
+        Assert.Equal(FetchStatus.Success, Fetch("""{"cached": 1}""", cacheHours: 1));
+        Assert.True(Activate());
+        Assert.Equal(["cached"], client.Values.Keys);
+
         bool Activate() => client.Activate().Result;
 
         FetchStatus Fetch(string? document, int cacheHours = 0)
