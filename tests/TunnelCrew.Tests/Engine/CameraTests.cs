@@ -71,8 +71,25 @@ public sealed class CameraTests : IDisposable
 
         second.Enabled = false;
         director.CutTo(first);
+        // The camera cut to moves on in the same frame, and the picture goes with it rather than gliding after it.
+        first.Transform.Position = new Vector3(0, 0, 4);
         world.Step();
-        Assert.Equal(Vector3.Zero, camera.Transform.Position);
+        Assert.Equal(new Vector3(0, 0, 4), camera.Transform.Position);
+    }
+
+    [Fact]
+    public void A_marker_placed_in_the_late_hook_sits_on_its_target_in_the_picture_of_that_frame()
+    {
+        var target = new Entity("Target").Transform;
+        world.Spawn(new VirtualCamera { Follow = target, Offset = new Vector3(0, 0, -5) });
+        var marked = Vector3.Zero;
+        world.Spawn(new Witness("Marker", [])).In["late"] = _ => marked = camera.WorldToScreen(target.Position);
+        world.Step();
+
+        target.Position = new Vector3(3, 0, 0);
+        world.Step();
+
+        Assert.Near(camera.WorldToScreen(target.Position), marked);
     }
 
     [Fact]
