@@ -75,6 +75,18 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void A_looping_sequence_that_opens_with_a_pause_waits_there_at_its_start_again()
+    {
+        Tweens.Sequence(prop)
+            .AppendPause(0.5f)
+            .Append(Thing.TweenPosition(Axis.X, 2, 1).WithEase(Ease.Linear))
+            .Append(Thing.TweenPosition(Axis.X, 8, 1).WithEase(Ease.Linear))
+            .Looping(LoopMode.Restart);
+        world.Run(2.75f);
+        Assert.Equal(0, Thing.Position.X, 1e-3f);
+    }
+
+    [Fact]
     public void Tweens_end_silently_when_killed_by_id_or_when_a_target_dies()
     {
         var other = new Entity("Other");
