@@ -66,6 +66,25 @@ public sealed class EntityLifeTests : IDisposable
     }
 
     [Fact]
+    public void A_branch_that_wakes_is_awake_throughout_before_its_first_hook_runs()
+    {
+        Entity? leafSeen = null;
+        var branch = world.Build(entity =>
+        {
+            var branch = entity.AddChild("Branch");
+            branch.IsActive = false;
+            branch.Add(Witness("branch")).In["enabled"] = _ => leafSeen = Stage.FindNamed("Leaf");
+            branch.AddChild("Leaf");
+            return entity.Add<Blank>();
+        }).Transform.Children[0].Entity;
+
+        branch.IsActive = true;
+
+        Assert.Equal("branch.created branch.enabled", Diary());
+        Assert.NotNull(leafSeen);
+    }
+
+    [Fact]
     public void Destruction_waits_for_the_end_of_the_frame_and_a_farewell_still_sees_its_neighbours()
     {
         var parent = world.Spawn(Witness("parent"));
