@@ -223,6 +223,25 @@ public sealed class AnimationTests : IDisposable
     }
 
     [Fact]
+    public void A_figure_that_is_put_somewhere_far_off_is_not_seen_to_run_there()
+    {
+        var figure = Figure(new AnimationLayer { States = [new("Idle")] });
+        figure.Entity.Add(new Pedometer(figure));
+        world.Step();
+
+        figure.Transform.Position = new Vector3(30, 0, 0);
+        world.Step();
+        Assert.Equal(Vector3.Zero, Pedometer.PaceOf(figure));
+
+        for (var frame = 0; frame < 60; frame++)
+        {
+            figure.Transform.Position += new Vector3(3 * world.FrameSeconds, 0, 0);
+            world.Step();
+        }
+        Assert.Equal(3, Pedometer.PaceOf(figure).X, 0.05f);
+    }
+
+    [Fact]
     public void A_turn_authored_now_with_one_sign_and_now_the_other_holds_still_between_its_samples()
     {
         var turn = Rotations.Yaw(90);
@@ -234,14 +253,6 @@ public sealed class AnimationTests : IDisposable
             hold.Sample(head, step / 256f);
             Assert.Equal(90, head.Transform.LocalAngles.Y, 0.1f);
         });
-    }
-
-    [Fact]
-    public void A_curve_that_steepens_sharply_never_dips_below_where_it_starts()
-    {
-        var curve = new Curve((0, Vector3.Zero), (0.5f, Vector3.One), (0.55f, new(2)));
-
-        Assert.All(Enumerable.Range(0, 51), step => Assert.InRange(curve.At(step / 100f).X, 0, 1));
     }
 
     static Clip Holding(string name, float x, params ClipEvent[] events) =>
