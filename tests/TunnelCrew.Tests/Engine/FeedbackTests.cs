@@ -27,6 +27,22 @@ public sealed class FeedbackTests
     }
 
     [Fact]
+    public void A_neighbour_can_start_a_speaker_from_its_own_first_hook()
+    {
+        var output = new RecordingOutput();
+        using var game = new TestWorld(new Platform { Audio = output });
+
+        game.Build(entity =>
+        {
+            var speaker = new Speaker { Sound = Hum, Loops = true };
+            entity.Add(new Witness("Music", [])).In["enabled"] = _ => speaker.Play();
+            return entity.Add(speaker);
+        });
+
+        Assert.False(Assert.Single(output.Voices).IsStopped);
+    }
+
+    [Fact]
     public void Haptics_obey_their_switch()
     {
         var motor = new RecordingMotor();
