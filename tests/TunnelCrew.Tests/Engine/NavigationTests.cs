@@ -15,6 +15,7 @@ public sealed class NavigationTests : IDisposable
         Slab(x: -5, width: 10);
         Slab(x: 5, width: 10);
         Box("Wall", new(0, 0.05f, 0), new(3, 0.1f, 3));
+        Box("Ground", new(-6, 0.05f, 1), new(2, 0.1f, 2));
         Box("Wall", new(0, 2.5f, 0), new(1, 1, 10));
         Box("Loot", new(3, 1, 0), new(1, 2, 10));
         Box("Wall", new(-3, 1, 0), new(1, 2, 10)).IsTrigger = true;
