@@ -198,6 +198,20 @@ public sealed class EntityLifeTests : IDisposable
         Assert.Throws<InvalidOperationException>(() => parent.SetParent(child));
     }
 
+    [Fact]
+    public void A_child_placed_while_its_parent_is_shrunk_to_nothing_shows_up_again_as_the_parent_grows()
+    {
+        var bar = new Entity("Bar").Transform;
+        (bar.Position, bar.LocalScale) = (new Vector3(1, 0, 0), Vector3.Zero);
+        var fill = new Entity("Fill").Transform;
+        fill.SetParent(bar, keepWorldPose: false);
+
+        fill.Position = new Vector3(5, 5, 5);
+        bar.LocalScale = Vector3.One;
+
+        Assert.Equal(new Vector3(1, 0, 0), fill.Position);
+    }
+
     Witness Witness(string name) => new(name, diary);
 
     string Diary()
