@@ -66,21 +66,25 @@ public sealed class EntityLifeTests : IDisposable
     }
 
     [Fact]
-    public void A_branch_that_wakes_is_awake_throughout_before_its_first_hook_runs()
+    public void A_branch_that_wakes_is_awake_throughout_before_its_first_hook_runs_and_may_grow_from_it()
     {
         Entity? leafSeen = null;
         var branch = world.Build(entity =>
         {
             var branch = entity.AddChild("Branch");
             branch.IsActive = false;
-            branch.Add(Witness("branch")).In["enabled"] = _ => leafSeen = Stage.FindNamed("Leaf");
+            branch.Add(Witness("branch")).In["enabled"] = self =>
+            {
+                leafSeen = Stage.FindNamed("Leaf");
+                self.Entity.Add(Witness("added"));
+            };
             branch.AddChild("Leaf");
             return entity.Add<Blank>();
         }).Transform.Children[0].Entity;
 
         branch.IsActive = true;
 
-        Assert.Equal("branch.created branch.enabled", Diary());
+        Assert.Equal("branch.created branch.enabled added.created added.enabled", Diary());
         Assert.NotNull(leafSeen);
     }
 
