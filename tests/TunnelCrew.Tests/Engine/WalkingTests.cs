@@ -149,6 +149,13 @@ public sealed class WalkingTests : IDisposable
         guard.Move(new(4, 0, 0));
         world.Run(1);
         Assert.Near(new(7, 0.2f, 0), guard.Transform.Position);
+
+        // A walker made kinematic in the middle of play bars the way as well.
+        body.IsKinematic = true;
+        var late = Figure(new(-2, 0, 0));
+        late.Walk(new(4, 0, 0));
+        world.Run(2);
+        Assert.Near(new(3 - 4 * Girth, 0, 0), late.Position);
     }
 
     [Fact]
