@@ -48,12 +48,16 @@ public sealed class StageTests : IDisposable
         var keepsake = spawned[0].AddChild("Keepsake");
         Stage.KeepAcrossScenes(keepsake);
         Stage.SceneUnloaded += scene => diary.Add($"{scene.Name}.unloaded");
+        // What a farewell sets loose lands at the top of the closing scene, and must go with it.
+        Entity? dropped = null;
+        Stage.FindNamed("Warden")!.Get<Witness>().In["destroyed"] = self =>
+            (dropped = self.Entity.AddChild("Dropped")).Transform.SetParent(null);
 
         var unload = Stage.Unload(yard);
         world.RunUntil(() => unload.IsDone);
 
         Assert.Equal(["warden.disabled", "warden.destroyed", "Yard.unloaded"], diary[^3..]);
-        Assert.False(spawned[0].IsAlive);
+        Assert.False(spawned[0].IsAlive || dropped!.IsAlive);
         Assert.Same(keepsake, Stage.FindNamed("Keepsake"));
         Assert.Equal("Test", Stage.ActiveScene!.Name);
         Assert.Null(Stage.FindScene(Yard));
