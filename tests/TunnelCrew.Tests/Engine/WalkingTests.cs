@@ -82,6 +82,25 @@ public sealed class WalkingTests : IDisposable
     }
 
     [Fact]
+    public void A_body_wedged_between_steep_slopes_falls_afresh_when_they_are_gone()
+    {
+        var slopes = new[] { -1, 1 }.Select(side =>
+        {
+            var slope = Box(new(side, 1.732f, 0), new(4, 0.1f, 4));
+            slope.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, side * MathF.PI / 3);
+            return slope;
+        }).ToList();
+        var body = Figure(new(0, 3, 0));
+        world.Run(2);
+        var wedgedAt = body.Position.Y;
+        Assert.InRange(wedgedAt, 0.1f, 2);
+
+        slopes.ForEach(slope => slope.Entity.Destroy());
+        world.Run(1);
+        Assert.Equal(wedgedAt - Physics.Gravity / 2, body.Position.Y, 0.3f);
+    }
+
+    [Fact]
     public void A_climber_stops_dead_and_someone_on_a_ledge_does_not_slip()
     {
         Box(new(-1, -0.5f, 0), new(2, 1, 2));
