@@ -27,6 +27,18 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
+    public void A_plank_just_wide_enough_whose_edges_fall_on_the_grid_is_crossed()
+    {
+        Slab(x: -6, width: 10);
+        Slab(x: 10, width: 10);
+        // Its long edges run through the middles of rows of cells, which rounding alone may leave out.
+        Box("Ground", new(2, -0.125f, 0.125f), new(6, 0.25f, 1));
+        Bake();
+
+        Assert.Equal(PathResult.Complete, Navigator.FindPath(new(-8, 0, 0), new(12, 0, 0), path));
+    }
+
+    [Fact]
     public void A_wall_is_passed_by_its_nearer_end_at_the_walkers_radius()
     {
         Slab(width: 20, depth: 20);
