@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace TunnelCrew.Tests;
 
 /// <summary>What the shipped game asks of the web and writes to its data folder about the player's visits.</summary>
@@ -5,7 +7,18 @@ public sealed class OutsideServicesAtLaunchTests : IDisposable
 {
     readonly TemporaryFolder folder = new();
 
-    public void Dispose() => folder.Dispose();
+    /// <summary>What the game has logged, from whichever thread.</summary>
+    readonly ConcurrentQueue<string> said = new();
+
+    public OutsideServicesAtLaunchTests() => Log.Written += Hear;
+
+    public void Dispose()
+    {
+        Log.Written -= Hear;
+        folder.Dispose();
+    }
+
+    void Hear(LogEntry entry) => said.Enqueue(entry.Text);
 
     [Theory]
     [InlineData(true, true, true, "/?format=json", "/api/time/current/ip?ipAddress=203.0.113.9")]
@@ -25,8 +38,12 @@ public sealed class OutsideServicesAtLaunchTests : IDisposable
             },
             new Platform { IsNetworkReachable = () => isOnline });
 
-        game.World.WaitFor(() => addresses.Requests.Count == (addressAsked.Length > 0 ? 1 : 0));
+        // Each question is given ten seconds of play, which the run below would spend before a loaded machine had
+        // answered; waiting adds no play, so the answers are read first.
+        var monitor = Stage.FindAll<InternetConnectionMonitor>().Single();
+        game.World.WaitFor(() => monitor.InternetConnectionState != InternetConnectionState.Pending);
         game.World.WaitFor(() => clock.Requests.Count == (timeAsked.Length > 0 ? 1 : 0));
+        game.World.WaitFor(() => timeAsked.Length == 0 || said.Contains("DailyRewardService Request successful."));
         game.Run(11);
 
         Assert.Equal(addressAsked, string.Join(' ', addresses.Requests));
