@@ -55,6 +55,24 @@ public class DamageTests
         Assert.Equal(Color.Black, officer.SkinnedMeshRenderer.Material.Emission);
     }
 
+    // A blow that lands while the last one still swells the figure must not leave it a size larger for good.
+    [Fact]
+    public void A_character_swells_at_each_of_quick_hits_and_ends_at_its_own_size()
+    {
+        using var game = Sparring.InYard();
+        var officer = game.PlaceOfficer(OutOfReach);
+
+        officer.GetDamage(game.Blow(1));
+        game.Run(0.05f);
+        Assert.True(officer.Transform.LocalScale.X > 1.02f);
+        officer.GetDamage(game.Blow(1));
+        game.Run(0.05f);
+        Assert.InRange(officer.Transform.LocalScale.X, 1.02f, 1.1f);
+        game.Run(0.3f);
+
+        Assert.Equal(Vector3.One, officer.Transform.LocalScale);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -67,9 +85,11 @@ public class DamageTests
 
         target.GetDamage(game.Blow(20));
         Assert.True(target.HasDeath);
-        target.GetDamage(game.Blow(20));
+        target.GetDamage(game.Blow(20, posture: 1000));
 
         Assert.Equal((1, 20), (deaths, target.HealthLost));
+        // Nor is the fallen sent reeling.
+        Assert.Empty(Stage.FindAll<BreakPostureIndicator>());
         game.RunUntil(() => !target.DamageableTransform.IsAlive, limit: 6);
     }
 
