@@ -20,6 +20,21 @@ public class RadarTests
         Assert.Equal(isReached, crate.HealthLost > 0);
     }
 
+    // The player holds off striking while he turns round, and a thumb lifted half way round must not leave him so.
+    [Fact]
+    public void A_player_who_lets_go_of_the_stick_in_the_middle_of_a_turn_strikes_again()
+    {
+        using var game = Sparring.InYard();
+        var crate = game.PlaceCrate(new Vector3(0.9f, 0, 0));
+        game.Push(new Vector2(-1, 0));
+        game.Step(3);
+        game.LetGo();
+
+        game.Run(2);
+
+        Assert.True(crate.HealthLost > 0);
+    }
+
     [Fact]
     public void A_swing_strikes_only_the_nearest_thing_and_then_the_next()
     {
