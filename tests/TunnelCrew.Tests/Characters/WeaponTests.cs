@@ -77,6 +77,31 @@ public class WeaponTests
         Assert.InRange(share, gun.CritChance / 2, gun.CritChance * 2);
     }
 
+    // In a firefight every gun going off would be a din, so only the player's own is heard, and only it shakes the pad.
+    [Fact]
+    public void Only_the_players_own_gun_is_heard_and_felt()
+    {
+        var (audio, motor) = (new RecordingOutput(), new RecordingMotor());
+        using var game = Sparring.InStreet(platform: new Platform { Audio = audio, HapticMotor = motor });
+        game.Player.AttackSystemBase.RemoveCurrentWeapon();
+        foreach (var member in game.Heist.CharacterAllies)
+            member.CharacterCollider.Enabled = false;
+        var watchman = game.PlaceOpponent(Cast.Enemies[1], new Vector3(5, 0, 0), dps: 1);
+        var theirs = Assert.IsType<Sound>(watchman.AICharacterData.UsedWeaponData.SfxData?.SfxClip);
+
+        game.RunUntil(() => game.Player.HealthLost > 0, limit: 3);
+        game.Run(2);
+        Assert.DoesNotContain(audio.Voices, voice => voice.Sound == theirs);
+        Assert.DoesNotContain(HapticPreset.HeavyImpact, motor.Played);
+
+        watchman.Death(game.Blow(0));
+        game.Player.AttackSystemBase.ActivateWeapon(Weapons.Slingshot);
+        var crate = game.PlaceCrate(new Vector3(2, 0, 0));
+        game.RunUntil(() => crate.HealthLost > 0, limit: 3);
+        Assert.Contains(audio.Voices, voice => voice.Sound == Weapons.Slingshot.SfxData!.SfxClip);
+        Assert.Contains(HapticPreset.HeavyImpact, motor.Played);
+    }
+
     // The clerk and the bouncer swing bats, the watchman and the bank guard shoot.
     [Theory]
     [InlineData(0, 1.4f)]

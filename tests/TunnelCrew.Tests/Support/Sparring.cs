@@ -13,9 +13,9 @@ public static class Sparring
     }
 
     /// <summary>In the street outside the first heist, facing the door, with the crew disarmed.</summary>
-    public static TestGame InStreet(WeaponBaseData? gun = null)
+    public static TestGame InStreet(WeaponBaseData? gun = null, Platform? platform = null)
     {
-        var game = TestGame.InHeist();
+        var game = TestGame.InHeist(platform: platform);
         foreach (var member in game.Heist.CharacterAllies)
             member.AttackSystemBase.RemoveCurrentWeapon();
         game.Player.AttackSystemBase.ActivateWeapon(gun ?? Weapons.Slingshot);
