@@ -202,6 +202,24 @@ public class WeaponTests
         Assert.Equal(gun.FireDistance, ring.SpriteRenderer.Size.X * ring.Transform.WorldScale.X / 2, 0.01f);
     }
 
+    // The end of a swing is heard only by the weapon that began it: put away half way, it must end the swing itself.
+    [Fact]
+    public void A_tool_put_away_in_the_middle_of_a_swing_leaves_the_figure_at_rest()
+    {
+        using var game = Sparring.InYard();
+        var attack = game.Player.AttackSystemBase;
+        var animator = game.Player.CombatCharacterAnimationController.CharacterAnimator;
+        var crate = game.PlaceCrate(new Vector3(0.9f, 0, 0));
+        game.RunUntil(() => attack.ActiveWeapon!.HasAttack, limit: 2);
+        Assert.True(animator.GetBool(AnimationKeyContainer.HasAttack));
+
+        attack.RemoveCurrentWeapon();
+        game.Run(1);
+
+        Assert.False(animator.GetBool(AnimationKeyContainer.HasAttack));
+        Assert.Equal(0, crate.HealthLost);
+    }
+
     /// <summary>Counted over ten seconds from the first hit, so that the wind-up of the first swing is left out.</summary>
     static float DamageASecond(TestGame game, Func<float> lost)
     {
