@@ -147,10 +147,30 @@ public class WorkshopTests
 
         game.Relaunch();
         var bench = game.Station<GroundSegmentWeaponCrafter>();
+        // Facing the bench, not the way that everyone faces at the start.
+        var keeper = bench.CharacterSegmentNpc!.Transform;
+        Assert.InRange(Vector3.Distance(keeper.Forward, bench.NpcPosition.Forward), 0, 0.01f);
         game.Order(bench);
 
         Assert.True(bench.IsCrafting);
-        Assert.InRange(Vector3.Distance(bench.CharacterSegmentNpc!.Transform.Position, bench.NpcPosition.Position), 0, 0.1f);
+        Assert.InRange(Vector3.Distance(keeper.Position, bench.NpcPosition.Position), 0, 0.1f);
+    }
+
+    [Fact]
+    public void A_player_who_waits_at_the_bench_for_its_freed_keeper_is_offered_it_when_he_gets_there()
+    {
+        using var game = TestGame.InPrison(() => Rich<SaveNPCMissionData>(mission => mission.TargetNPC == Keepers.Gunsmith));
+        game.Free(Keepers.Gunsmith);
+        var bench = game.Station<GroundSegmentWeaponCrafter>();
+        var board = bench.GroundSegmentCanvasBase!.InteractivePanel;
+
+        // Sooner than anyone could run there, so that the keeper is sure to be the later.
+        var place = Place.Of(bench);
+        game.Player.Transform.Position = new Vector3(place.X, -place.Floor * GroundPlan.FloorHeight, game.Player.Transform.Position.Z);
+        game.Run(0.5f);
+        Assert.Equal((StationStatus.KeeperOnTheWay, false), (game.Station(Stations.GunBench).Status, board.IsOpen));
+
+        game.RunUntil(() => board.IsOpen, limit: 60);
     }
 
     [Fact]
