@@ -19,10 +19,19 @@ public class WeaponTests
         Assert.InRange(DamageASecond(game, () => crate.HealthLost) / tool.WeaponDPS, 0.93f, 1.07f);
     }
 
-    [Fact]
-    public void The_corridor_guard_falls_to_the_spoon_in_about_six_seconds()
+    // A guard's health is measured against the tool in hand, so he takes as long to fell late in the game as at its start.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(6)]
+    public void The_corridor_guard_falls_to_the_tool_in_hand_in_about_six_seconds(int quality)
     {
-        using var game = TestGame.InPrison();
+        var tool = Tools.All[quality];
+        using var game = TestGame.InPrison(() =>
+        {
+            Tools.Spoon.ClearSelection();
+            tool.SetUnlockAndSelect();
+        });
+        Assert.Same(tool, game.Tool);
         var guard = Stage.FindAll<CharacterPolice>().Single();
 
         game.HeadFor(new Place(PrisonMap.CorridorGuard), () => guard.HealthLost > 0, "the guard");
