@@ -122,6 +122,10 @@ public class MissionTests
         var coins = 0;
 
         game.Relaunch(arrange: () => coins = Currencies.Coin.Currency);
+        // A crash in the very frame of the payment neither pays it again nor loses it.
+        game.RunUntil(() => game.Amount(CurrencyType.Coin) > coins, limit: 5);
+        game.Restart(0, crashes: true);
+        game.RunUntilPlayable();
         game.Run(5);
         Assert.Equal(coins + CoinsFor([mission]), game.Amount(CurrencyType.Coin));
 
