@@ -152,6 +152,24 @@ public class MissionTests
         game.RunUntil(() => game.Panel<UIMissionPanel>()!.CamTransitionButton.IsReachable, limit: 8);
     }
 
+    // A focus asked for in the last beat of another is not begun, or the HUD that the first is about to open would come
+    // back over the second.
+    [Fact]
+    public void A_camera_focus_is_not_begun_while_another_is_still_under_way()
+    {
+        using var game = TestGame.InPrison(() => Progress.ReadyFor(Heists.CornerShop));
+        var missions = game.Service<MissionService>();
+        game.Press(game.Panel<UIMissionPanel>()!.CamTransitionButton);
+        game.RunUntil(() => game.Panel<LetterBoxPopup>() is { IsOpen: true });
+        game.RunUntil(() => game.Panel<LetterBoxPopup>() is not { IsOpen: true }, limit: 5);
+
+        missions.FocusMissionObject();
+        game.RunUntil(() => game.Panel<UIMissionPanel>()!.CamTransitionButton.IsReachable, limit: 3);
+        game.Run(0.5f);
+
+        Assert.False(game.Panel<LetterBoxPopup>() is { IsOpen: true });
+    }
+
     static int CoinsFor(IEnumerable<MissionData> missions) => missions
         .SelectMany(mission => mission.MissionCompletePrizeBundle)
         .Where(prize => prize.CurrencyType == CurrencyType.Coin)
