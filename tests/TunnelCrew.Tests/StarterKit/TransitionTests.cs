@@ -70,6 +70,16 @@ public sealed class TransitionTests : IDisposable
         Assert.Equal(1, acted?.Alpha ?? 1);
     }
 
+    // What runs behind the cover is someone else's; if it fails, the player must still get his screen back.
+    [Fact]
+    public void The_cover_clears_even_when_what_it_hides_fails()
+    {
+        transition.TransitionAction(() => throw new InvalidOperationException("The scene would not load."), 1, false, 0);
+
+        world.RunUntil(() => !Cover.Entity.IsActive, limit: 2);
+        world.ExpectError("The scene would not load.");
+    }
+
     [Fact]
     public void The_bars_slide_in_after_their_delay_and_out_again()
     {
