@@ -116,6 +116,25 @@ public class WorkshopTests
         Assert.Equal((0, tokens), (Weapons.Revolver.WeaponUpgradeLevel, game.Amount(CurrencyType.Token)));
     }
 
+    // A craft can end in mid-weld, before the clip reaches the moment that puts the torch out.
+    [Fact]
+    public void The_gunsmith_puts_his_torch_out_when_a_craft_ends_in_mid_weld()
+    {
+        using var game = TestGame.InPrison(() => Rich<UpgradeWeaponMissionData>());
+        var bench = game.Station<GroundSegmentWeaponCrafter>();
+        game.Order(bench);
+        var torch = ((WeaponCrafterNPC)bench.CharacterSegmentNpc!).WeldingParticle;
+        game.RunUntil(() => torch.IsPlaying, limit: 10);
+
+        game.World.SetFocus(false);
+        ((ManualClock)game.Platform.Clock).Advance(bench.Target!.GetProgressionDuration());
+        game.World.SetFocus(true);
+        game.RunUntil(() => ClaimButton(bench).Interactable, limit: 2);
+        game.Run(3);
+
+        Assert.False(torch.IsPlaying);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
