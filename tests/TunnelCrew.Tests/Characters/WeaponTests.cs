@@ -164,6 +164,9 @@ public class WeaponTests
         shot.Initialize(game.Blow(1));
         game.RunUntil(() => !shot.Entity.IsActive, seconds);
 
+        // A fast shot is already beyond the wall in the frame that it meets it, and bursts on the near side all the same.
+        if (hasWall)
+            Assert.InRange(shot.Transform.Position.X - game.Player.Transform.Position.X, 11, 12 - 0.05f);
         Assert.Same(shot, Pool.Spawn(Projectiles.Bullet));
     }
 
