@@ -37,6 +37,9 @@ public class StandToActTests
 
         game.HeadFor(place, () => dial.CurrentSaveDuration < left);
         Assert.Equal(StepsToOpen, Counted(dial) + Count(game, isOpen));
+        // A station's board comes up for the player who stood it open, with no need to step out and in again.
+        if (dial is GroundSegmentBase station)
+            game.RunUntil(() => station.GroundSegmentCanvasBase!.InteractivePanel.IsOpen, limit: 4);
         if (who != "captive")
             return;
         var news = Stage.FindAll<UnlockCrewPopup>().Single();
