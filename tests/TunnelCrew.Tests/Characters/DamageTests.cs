@@ -93,6 +93,18 @@ public class DamageTests
         game.RunUntil(() => !target.DamageableTransform.IsAlive, limit: 6);
     }
 
+    // A prop is made before it is started, and a blow that lands in between must not find it half built.
+    [Fact]
+    public void A_thing_hit_before_it_is_started_shrugs_the_hit_off()
+    {
+        using var game = Sparring.InYard();
+        var crate = game.PlaceCrate(OutOfReach, isStarted: false, health: 20);
+
+        crate.GetDamage(game.Blow(20));
+
+        Assert.False(crate.HasDeath);
+    }
+
     [Theory]
     [InlineData(0.4f, 3)]
     [InlineData(0.5f, 3)]

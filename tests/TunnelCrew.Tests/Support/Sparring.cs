@@ -24,7 +24,10 @@ public static class Sparring
 
     extension(TestGame game)
     {
-        public BreakableProp PlaceCrate(Vector3 offset, float health = 1000, int level = 0, params CurrencyBundle[] loot)
+        public BreakableProp PlaceCrate(Vector3 offset, float health = 1000, int level = 0, params CurrencyBundle[] loot) =>
+            game.PlaceCrate(offset, isStarted: true, health, level, loot);
+
+        public BreakableProp PlaceCrate(Vector3 offset, bool isStarted, float health = 1000, int level = 0, params CurrencyBundle[] loot)
         {
             var data = new BreakablePropData
             {
@@ -38,7 +41,8 @@ public static class Sparring
             var crate = new Template<BreakableProp>(
                     "Crate", entity => Breakables.Make(entity, new BreakableProp { BaseObjectData = data }, Models.Crate, Vector3.One))
                 .CreateAt(game.Player.Transform.Position + offset);
-            crate.Initialize();
+            if (isStarted)
+                crate.Initialize();
             return crate;
         }
 
