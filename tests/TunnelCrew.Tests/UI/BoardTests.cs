@@ -39,6 +39,23 @@ public class BoardTests
     }
 
     [Fact]
+    public void A_board_in_use_steps_aside_while_the_camera_visits_a_mission_and_comes_back_with_it()
+    {
+        using var game = TestGame.InPrison(() => Progress.UpTo<UpgradeToolMissionData>());
+        var buy = game.Visit<ItemSubPanelActive>(game.Station(Stations.Smithy)).BuyButton.Rect;
+        var cameras = game.Service<CameraService>();
+
+        game.Press(game.Panel<UIMissionPanel>()!.CamTransitionButton);
+        game.RunUntil(() => cameras.HasFocusActive, limit: 1);
+        game.Run(0.5f);
+        Assert.False(buy.IsVisible);
+
+        game.RunUntil(() => !cameras.HasFocusActive);
+        game.Run(0.5f);
+        Assert.True(buy.IsVisible);
+    }
+
+    [Fact]
     public void A_sign_is_for_a_player_beside_its_station_and_not_for_one_on_the_floor_below()
     {
         using var game = TestGame.InPrison(() => Progress.ReadyFor(Heists.Museum));
