@@ -41,6 +41,28 @@ public class DiggingTests
         Assert.InRange(game.GoTo(new Place(ladder)), 0, 4.5f);
     }
 
+    public static TheoryData<int> Levels => [.. Enumerable.Range(0, Ground.Kinds.Count)];
+
+    // Four blows and never five: a health of exactly four blows would, by rounding, want a fifth from some tools.
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void Each_kind_of_ground_falls_to_the_fourth_blow_of_the_tool_of_its_level(int level)
+    {
+        using var game = Sparring.InYard();
+        game.Player.AttackSystemBase.ActivateWeapon(Tools.All[level]);
+        var tile = game.PlaceCrate(new Vector3(1.2f, 0, 0), Ground.Kinds[level].Health, level);
+        var (blows, lost) = (0, 0f);
+
+        game.RunUntil(() =>
+        {
+            if (tile.HealthLost > lost)
+                (blows, lost) = (blows + 1, tile.HealthLost);
+            return tile.HealthSystemBase.CurrentHealth <= 0;
+        }, limit: 8);
+
+        Assert.Equal(4, blows);
+    }
+
     [Fact]
     public void In_a_shaft_one_tile_wide_the_player_can_turn_from_one_wall_to_the_other()
     {
