@@ -135,6 +135,27 @@ public class WeaponTests
         Assert.InRange(DamageASecond(game, () => game.Player.HealthLost) / 6, 0.93f, 1.07f);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(5)]
+    [InlineData(9)]
+    public void A_guard_reels_at_the_fifth_blow_whatever_tool_deals_it(int quality)
+    {
+        using var game = Sparring.InYard();
+        game.Player.AttackSystemBase.ActivateWeapon(Tools.All[quality]);
+        var guard = game.PlaceOfficer(new Vector3(1.2f, 0, 0), health: 1e6f);
+        var (blows, lost) = (0, 0f);
+
+        game.RunUntil(() =>
+        {
+            if (guard.HealthLost > lost)
+                (blows, lost) = (blows + 1, guard.HealthLost);
+            return !guard.PostureSystemBase.HasPostureExist;
+        }, limit: 6);
+
+        Assert.Equal(5, blows);
+    }
+
     [Fact]
     public void A_posted_officer_swings_his_baton_for_the_damage_a_second_that_he_is_given()
     {
