@@ -157,6 +157,19 @@ public class WorkshopTests
         Assert.False(board.BuyButton.Interactable);
     }
 
+    // Keepers walk faster than the player, so that nobody who frees one waits for him at an empty station.
+    [Fact]
+    public void A_freed_smith_is_at_work_before_the_player_who_freed_him_reaches_the_smithy()
+    {
+        using var game = TestGame.InPrison(() => Rich<SaveNPCMissionData>(mission => mission.TargetNPC == Keepers.Smith));
+        var smithy = game.Station(Stations.Smithy);
+        game.Free(Keepers.Smith);
+
+        game.GoTo(Place.Of(smithy));
+
+        Assert.Equal(StationStatus.Open, smithy.Status);
+    }
+
     [Fact]
     public void A_gunsmith_who_was_still_walking_when_the_game_closed_is_at_work_afterwards()
     {
