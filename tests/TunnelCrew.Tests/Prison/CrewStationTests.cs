@@ -28,6 +28,21 @@ public class CrewStationTests
         Assert.False(game.Prison.SaveCrewController.HasSequenceExist);
     }
 
+    // The captive waits a step back from the walking line, so that the player who comes for him stands before him.
+    [Fact]
+    public void The_player_who_comes_to_free_a_captive_stands_before_him_and_not_inside_him()
+    {
+        using var game = TestGame.InPrison(() => Progress.UpTo<SaveCrewMissionData>());
+        var spot = game.Prison.Entity.FindAllInChildren<SaveCrewHandler>().Single(spot => spot.CharacterAlly is not null);
+        while (spot.Entity.FindAllInChildren<CharacterPolice>().Find(officer => !officer.HasDeath) is { } officer)
+            game.Break(officer);
+
+        game.GoTo(Place.Under(spot.CrewTransform.Position));
+
+        var apart = (spot.CharacterAlly!.Transform.Position - game.Player.Transform.Position).Flat().Length();
+        Assert.True(apart > 0.7f, $"The player stands {apart} from the captive.");
+    }
+
     [Fact]
     public void Training_costs_a_third_of_the_last_heist_and_then_waits_for_a_later_one()
     {
