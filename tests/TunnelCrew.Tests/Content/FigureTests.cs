@@ -67,6 +67,31 @@ public sealed class FigureTests : IDisposable
         Assert.Equal(0, actor.Count("AttackExecute"));
     }
 
+    // Hit just as a target comes into reach, a character strikes as soon as he would have unhurt: fire is never slowed.
+    [Fact]
+    public void A_flinch_gives_way_to_an_attack_at_once()
+    {
+        Enter(Costumes.Officer);
+        Arm(ClipSets.Baton, fireRate: 1);
+
+        var unhurt = FirstBlow(isHit: false);
+        var hit = FirstBlow(isHit: true);
+
+        Assert.Equal(unhurt, hit, tolerance: 0.05f);
+
+        float FirstBlow(bool isHit)
+        {
+            actor.HasTarget = false;
+            world.Run(1);
+            actor.Heard.Clear();
+            if (isHit)
+                Puppeteer.SetTrigger("GetHit");
+            world.Step();
+            actor.HasTarget = true;
+            return world.RunUntil(() => actor.Count("AttackExecute") > 0, limit: 2);
+        }
+    }
+
     [Fact]
     public void A_reeling_figure_lands_no_blows_and_recovers_even_when_broken_again_at_the_last_moment()
     {
