@@ -65,6 +65,30 @@ public class HeistRoomTests
         Assert.Null(Physics.Cast(acrossTheThreshold, 4, LayerSet.Of(LayerKeyContainer.Wall)));
     }
 
+    // Furniture is either far below a gun or far above it, so that whoever can be seen across a low piece can be hit.
+    [Fact]
+    public void The_player_shoots_an_officer_across_low_furniture()
+    {
+        using var game = TestGame.InHeist();
+        foreach (var enemy in Stage.FindAll<CharacterEnemy>())
+            enemy.Entity.IsActive = false;
+        foreach (var member in game.Heist.CharacterAllies)
+            member.AttackSystemBase.RemoveCurrentWeapon();
+        var furniture = Stage.FindAll<BoxShape>().Where(box => box.Entity.Layer == Layers.Wall).Select(box => box.Bounds).ToList();
+        var (mine, theirs) = furniture.Where(box => box.Size.Y < 2).Select(box => Across(box, box.Size.Z / 2 + 0.9f))
+            .First(spots => !furniture.Exists(box => IsNear(box, spots.Mine) || IsNear(box, spots.Theirs)));
+        game.Player.Transform.Position = mine;
+        var officer = game.PlaceOfficer(theirs - mine);
+
+        game.RunUntil(() => officer.HealthLost > 0, limit: 3);
+
+        static (Vector3 Mine, Vector3 Theirs) Across(Bounds box, float way) =>
+            (box.Center with { Y = 0, Z = box.Center.Z + way }, box.Center with { Y = 0, Z = box.Center.Z - way });
+
+        static bool IsNear(Bounds box, Vector3 spot) =>
+            spot.X > box.Min.X - 0.5f && spot.X < box.Max.X + 0.5f && spot.Z > box.Min.Z - 0.5f && spot.Z < box.Max.Z + 0.5f;
+    }
+
     // A team that came stronger than the map expects is not a weaker one, in damage or in health. The team is whatever the
     // player brings: a newer gun and a smaller crew can be ahead in damage and behind in health, and are the weaker.
     [Theory]
