@@ -65,6 +65,20 @@ public class HeistRoomTests
         Assert.Null(Physics.Cast(acrossTheThreshold, 4, LayerSet.Of(LayerKeyContainer.Wall)));
     }
 
+    // Guards wait in the far half of their room, so that nobody starts out on top of a crew that comes in by the door.
+    [Theory]
+    [MemberData(nameof(HeistNumbers))]
+    public void Every_guard_starts_well_away_from_the_front_door(int number)
+    {
+        using var game = TestGame.InHeist(number);
+        var door = game.Heist.HeistChunkCreator.BreakableDoor.Transform.Position;
+        var guards = Stage.FindAll<CharacterEnemy>().Where(enemy => enemy is not CharacterPolice).ToList();
+
+        Assert.NotEmpty(guards);
+        Assert.All(guards, enemy =>
+            Assert.True(Vector3.Distance(enemy.Transform.Position, door) > RoomSizes.HalfSide, $"{enemy} stands at {enemy.Transform.Position}."));
+    }
+
     // Furniture is either far below a gun or far above it, so that whoever can be seen across a low piece can be hit.
     [Fact]
     public void The_player_shoots_an_officer_across_low_furniture()
