@@ -11,8 +11,11 @@ public sealed class OpeningScreensTests
         game.RunUntil(() => splash.LogoTextImage.FillAmount == 1);
         Assert.Equal([BootScene.Path], loaded);
 
-        game.RunUntil(() => game.Level is not null);
+        // The curtain is up from its first frame, so that the HUD is never seen over an empty world.
+        game.RunUntil(() => game.Panel<UILoadingPanel>() is not null);
         var curtain = game.Panel<UILoadingPanel>()!;
+        Assert.Equal(1, curtain.CanvasGroup!.Alpha);
+        game.RunUntil(() => game.Level is not null);
         Assert.True(curtain.IsOpen && UiPicker.IsScreenBlocked);
         Legibility.Check(curtain);
 
