@@ -92,6 +92,20 @@ public sealed class FigureTests : IDisposable
         }
     }
 
+    // The blow that fells its target drops the wish to attack at once, and the swing is still seen through to its end.
+    [Fact]
+    public void The_blow_that_fells_a_target_is_followed_through()
+    {
+        Enter(Costumes.Player);
+        Arm(ClipSets.Overhead, fireRate: 2);
+        actor.HasTarget = true;
+        world.RunUntil(() => actor.Count("AttackExecute") > 0, limit: 2);
+
+        actor.HasTarget = false;
+
+        world.RunUntil(() => actor.Count("AttackEnd") > 0, limit: 1);
+    }
+
     [Fact]
     public void A_reeling_figure_lands_no_blows_and_recovers_even_when_broken_again_at_the_last_moment()
     {
