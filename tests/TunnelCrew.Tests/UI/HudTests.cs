@@ -71,6 +71,22 @@ public sealed class HudTests
         Assert.True(arrow.IndicatorImage!.Rect.ScreenBounds.Max.Y < hud.UIMissionPanel.CamTransitionButton.Rect.ScreenBounds.Min.Y);
     }
 
+    // Only the instruments leave while the camera visits a mission, so that its pin still shows between the black bars.
+    [Fact]
+    public void A_camera_visit_takes_the_card_away_and_leaves_the_pin()
+    {
+        using var game = TestGame.InPrison();
+        var hud = game.Panel<InGamePanel>()!;
+        var card = hud.UIMissionPanel.CamTransitionButton.Rect;
+
+        game.Press(hud.UIMissionPanel.CamTransitionButton);
+        game.Run(1);
+
+        Assert.True(game.Service<CameraService>().HasFocusActive);
+        Assert.False(card.IsVisible);
+        Assert.Contains(hud.Entity.FindAllInChildren<Indicator>(), marker => marker.IndicatorImage!.Rect.IsVisible);
+    }
+
     [Fact]
     public void The_hand_comes_for_a_player_who_stands_still_but_not_for_one_who_keeps_pushing()
     {
