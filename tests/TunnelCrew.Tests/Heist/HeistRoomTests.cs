@@ -79,6 +79,19 @@ public class HeistRoomTests
             Assert.True(Vector3.Distance(enemy.Transform.Position, door) > RoomSizes.HalfSide, $"{enemy} stands at {enemy.Transform.Position}."));
     }
 
+    // A room has more plinths than a map has loot, and a plinth whose loot is left out goes with it.
+    [Theory]
+    [MemberData(nameof(HeistNumbers))]
+    public void Every_plinth_in_a_fresh_heist_holds_loot(int number)
+    {
+        using var game = TestGame.InHeist(number);
+        var loot = Stage.FindAll<HeistObject>().Select(piece => piece.Transform.Position).ToList();
+        var plinths = Stage.FindAll<MeshView>().Where(view => view.Entity.Name == "Plinth").ToList();
+
+        Assert.NotEmpty(plinths);
+        Assert.All(plinths, plinth => Assert.Contains(loot, piece => (piece - plinth.Transform.Position).Flat().Length() < 0.1f));
+    }
+
     // Furniture is either far below a gun or far above it, so that whoever can be seen across a low piece can be hit.
     [Fact]
     public void The_player_shoots_an_officer_across_low_furniture()
