@@ -135,6 +135,19 @@ public sealed class ContentCheckTests
     }
 
     [Fact]
+    public void Opponents_guns_fall_a_little_short_of_the_players_and_hit_a_team_below_the_reference_harder()
+    {
+        Assert.All(Artwork.In<AICharacterData>(typeof(Opponents)), opponent =>
+        {
+            var handicap = opponent.EnemyWeaponStatsModifierData;
+            Assert.InRange(handicap.FireRateReductionFactor, 0.5f, 0.9f);
+            Assert.InRange(handicap.CirtChanceReductionFactor, 0.25f, 0.9f);
+        });
+        Assert.All(Database.Root.HeistMapDataContainer.HeistMapDatas,
+            heist => Assert.InRange(heist.HeistSeedDifficultyData.EnemyDPSPenaltyFactor, 1.1f, 1.5f));
+    }
+
+    [Fact]
     public void No_mission_needs_what_only_a_later_one_brings()
     {
         using var game = TestGame.InPrison();
