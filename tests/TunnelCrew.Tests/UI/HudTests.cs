@@ -87,6 +87,23 @@ public sealed class HudTests
         Assert.Contains(hud.Entity.FindAllInChildren<Indicator>(), marker => marker.IndicatorImage!.Rect.IsVisible);
     }
 
+    // Arrows to targets in one direction are spread along the edge with a little air between their rims.
+    [Fact]
+    public void Arrows_to_loot_in_one_direction_do_not_touch()
+    {
+        using var game = TestGame.InHeist();
+        var far = game.Player.Transform.Position + new Vector3(0, 0, 60);
+        foreach (var (i, piece) in Stage.FindAll<HeistObject>().Index())
+            piece.Transform.Position = far + new Vector3(i * 0.1f, 0, 0);
+        game.Run(1);
+
+        var arrows = Stage.FindAll<Indicator>().Where(marker => marker.IndicatorImage!.Rect.IsVisible)
+            .Select(marker => marker.IndicatorImage!.Transform.Parent!.Parent!.Entity.Get<UiRect>().ScreenBounds).ToList();
+        Assert.True(arrows.Count > 1);
+        Assert.All(arrows.Index(), one => Assert.All(arrows.Skip(one.Index + 1),
+            other => Assert.True(one.Item.Intersect(other).IsEmpty, $"{one.Item} touches {other}.")));
+    }
+
     [Fact]
     public void The_hand_comes_for_a_player_who_stands_still_but_not_for_one_who_keeps_pushing()
     {
