@@ -26,6 +26,10 @@ public sealed class PoppedNumberTests
         var drawnAt = numbers.Select(number => number.DamageText.Rect.ScreenBounds.Center).ToList();
         Assert.NotEmpty(Clashes(sprungTo));
         Assert.Empty(Clashes(drawnAt));
+
+        // Drawn over the HUD, whose bars and markers would otherwise hide a number that springs past them.
+        var hud = game.Panel<InGamePanel>()!.Entity.FindInParents<UiCanvas>()!;
+        Assert.All(numbers, number => Assert.True(number.Entity.Get<UiCanvas>().SortOrder > hud.SortOrder));
     }
 
     static List<(int, int)> Clashes(List<Vector2> centres) =>
