@@ -29,6 +29,20 @@ public class LootTests
         Assert.Equal(units, game.Amount(CurrencyType.Iron));
     }
 
+    // The sign for what is picked up starts at the chest but is drawn over the head, or a stream of them would hide the player.
+    [Fact]
+    public void The_sign_for_a_pickup_shows_above_the_players_head()
+    {
+        using var game = Sparring.InYard();
+        var crate = game.PlaceCrate(OutOfReach, health: 100, loot: Iron(1));
+        crate.GetDamage(game.Blow(100));
+        game.RunUntil(() => Stage.FindAll<AddResourceIndicator>().Count > 0, limit: 3);
+        game.Run(0.1f);
+
+        var head = Camera.Main!.WorldToScreen(game.Player.Transform.Position + new Vector3(0, 1.8f, 0)).Y;
+        Assert.All(Stage.FindAll<AddResourceIndicator>(), sign => Assert.True(sign.AmountText.Rect.ScreenBounds.Min.Y > head));
+    }
+
     [Fact]
     public void Mixed_loot_comes_out_in_the_order_in_which_it_is_listed()
     {
