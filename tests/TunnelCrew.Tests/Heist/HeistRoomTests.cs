@@ -92,6 +92,25 @@ public class HeistRoomTests
         Assert.All(plinths, plinth => Assert.Contains(loot, piece => (piece - plinth.Transform.Position).Flat().Length() < 0.1f));
     }
 
+    // Every coin of a safe's share flies out by itself, so a safe's share stays small.
+    [Theory]
+    [InlineData(4)]
+    [InlineData(8)]
+    public void A_safe_spills_few_enough_coins_to_fly_one_by_one(int number)
+    {
+        using var game = TestGame.InHeist(number);
+        var safes = Stage.FindAll<BreakableSafeBox>();
+        Assert.NotEmpty(safes);
+
+        foreach (var safe in safes)
+        {
+            var before = Stage.FindAll<ResourceIndicator>().Count;
+            safe.GetDamage(new AttackData { Attacker = game.Player, Damage = safe.HealthSystemBase.MaxHealth });
+            game.Step();
+            Assert.InRange(Stage.FindAll<ResourceIndicator>().Count - before, 1, 60);
+        }
+    }
+
     // Furniture is either far below a gun or far above it, so that whoever can be seen across a low piece can be hit.
     [Fact]
     public void The_player_shoots_an_officer_across_low_furniture()
