@@ -40,6 +40,8 @@ public sealed class ContentCheckTests
             Assert.True(mission is not DestroyDamageableMissionData
                 || marker.Entity.Find<IDamageable>() is { BaseObjectData: SavedBreakablePropData });
             Assert.Equal(mission is CompleteHeistMissionData, mission.MissionLevelType == LevelType.HeistLevel);
+            // A pin above the ceiling would seem to stand on the floor above.
+            Assert.InRange(marker.IndicatorTarget.Transform.Position.Y - marker.CamFocusTransform.Position.Y, 0.5f, GroundPlan.FloorHeight - 0.5f);
         });
     }
 
