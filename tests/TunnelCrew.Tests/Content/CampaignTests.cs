@@ -25,6 +25,21 @@ public sealed class CampaignTests
         }
     }
 
+    // A goal met behind the missions' back would only be counted on the next visit, so the bot would finish the chain late.
+    [Fact]
+    public void A_goal_that_is_met_but_not_counted_is_reported_as_overlooked()
+    {
+        using var game = TestGame.InPrison(() => Progress.UpTo<UnlockCrewMissionData>());
+        var logbook = new Logbook(game, TextWriter.Null);
+        game.Run(3);
+        Assert.Empty(logbook.Overlooked);
+
+        Crew.Knuckles.HasUnlock = true;
+        game.Run(3);
+
+        Assert.Equal([game.Mission!.MissionDescription], logbook.Overlooked);
+    }
+
     // The guns, the coin press and the training come after the first heist, and the bot plays them as a player would.
     [Fact]
     public void From_the_first_heist_to_a_second_training_each_mission_ends_as_its_step_is_taken_in_play()
