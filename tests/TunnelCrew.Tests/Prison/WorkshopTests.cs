@@ -226,6 +226,25 @@ public class WorkshopTests
         Assert.Equal(3, game.Amount(CurrencyType.Token));
     }
 
+    // The slider is taller than its bar, so that a thumb a little above or below it still catches the knob.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void The_press_slider_catches_a_drag_a_little_off_its_bar(int side)
+    {
+        using var game = TestGame.InPrison(() => Progress.UpTo<UpgradeWeaponMissionData>());
+        Progress.Grant(Coins(5 * SettingsConfiguration.GameSettings.CoinCostEachToken));
+        var slider = game.Visit<ConverterSubPanelActive>(game.Station(Stations.CoinPress)).Slider;
+        game.LetGo();
+        game.Run(0.5f);
+
+        var off = new Vector2(0, side * 0.8f * slider.Fill!.Rect.ScreenBounds.Height);
+        Thumb.Drag(slider.Rect.VisibleBounds.Center + off, slider.PixelOf(slider.Max) + off);
+        game.Step();
+
+        Assert.Equal(slider.Max, slider.Value);
+    }
+
     static TestGame AtTheFirstCraft() => TestGame.InPrison(() => Rich<UpgradeToolMissionData>());
 
     static void Rich<T>(Func<T, bool>? fits = null) where T : MissionData
