@@ -104,6 +104,20 @@ public sealed class HudTests
             other => Assert.True(one.Item.Intersect(other).IsEmpty, $"{one.Item} touches {other}.")));
     }
 
+    // The pin stands on its point, so that it never hides what it marks.
+    [Fact]
+    public void The_mission_pin_stands_above_its_target()
+    {
+        using var game = TestGame.InPrison();
+        game.Run(2);
+        var pin = Assert.Single(game.Panel<InGamePanel>()!.Entity.FindAllInChildren<Indicator>(),
+            marker => marker.IndicatorImage!.Rect.IsVisible);
+        var target = Camera.Main!.WorldToScreen(game.Service<MissionService>().CurrentMission!.MissionObject!.IndicatorTarget.Transform.Position);
+
+        Assert.Equal(IndicatorType.BOX, pin.Type);
+        Assert.True(pin.IndicatorImage!.Rect.ScreenBounds.Min.Y > target.Y, $"{pin.IndicatorImage.Rect.ScreenBounds} covers {target}.");
+    }
+
     [Fact]
     public void The_hand_comes_for_a_player_who_stands_still_but_not_for_one_who_keeps_pushing()
     {
