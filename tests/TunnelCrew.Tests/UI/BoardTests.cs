@@ -26,11 +26,13 @@ public class BoardTests
 
                 Assert.True(board.IsOpen, $"{station} has closed its board.");
                 Legibility.Check(board);
+                var head = Camera.Main!.WorldToScreen(game.Player.Transform.Position + new Vector3(0, 1.8f, 0)).Y;
                 foreach (var image in board.Entity.FindAllInChildren<UiImage>().Where(image => image.Rect.IsVisible))
                 {
                     var bounds = image.Rect.ScreenBounds;
                     Assert.True(Screen.SafeArea.Contains(bounds), $"{station}: {image} leaves the screen at {bounds}.");
                     Assert.True(bounds.Max.Y < missionCard.ScreenBounds.Min.Y, $"{station}: {image} reaches the HUD at {bounds}.");
+                    Assert.True(bounds.Min.Y > head, $"{station}: {image} comes down over the player's head at {bounds}.");
                 }
                 Assert.All(board.Entity.FindAllInChildren<UiButton>().Where(button => button.Interactable),
                     button => Assert.True(button.IsReachable));
