@@ -15,6 +15,21 @@ public class ModelTests
         });
     }
 
+    // The prison's scenery is laid out once, so that a visit draws the meshes that are already made instead of new ones.
+    [Fact]
+    public void Every_visit_to_the_prison_shows_the_same_scenery()
+    {
+        using var game = TestGame.InPrison();
+        var first = Scenery();
+
+        game.Relaunch();
+
+        Assert.NotEmpty(first);
+        Assert.True(first.SetEquals(Scenery()));
+
+        static HashSet<Mesh> Scenery() => [.. Stage.FindAll<MeshView>().Where(view => view.IsScenery).Select(view => view.Mesh)];
+    }
+
     [Fact]
     public void Tiles_keep_to_their_cell_and_their_triangle_budget()
     {
