@@ -116,17 +116,38 @@ public class HeistRoomTests
     public void The_player_shoots_an_officer_across_low_furniture()
     {
         using var game = TestGame.InHeist();
+        var (mine, theirs) = OpenSpotsAcross(game, box => box.Size.Y < 1);
+        game.Player.Transform.Position = mine;
+        var officer = game.PlaceOfficer(theirs - mine);
+
+        game.RunUntil(() => officer.HealthLost > 0, limit: 3);
+    }
+
+    // ...and a wall is far above it, so that nobody behind one is seen, let alone hit.
+    [Fact]
+    public void The_player_leaves_an_officer_behind_a_wall_alone()
+    {
+        using var game = TestGame.InHeist();
+        var (mine, theirs) = OpenSpotsAcross(game, box => box.Size.Y > 1 && box.Size.Z < 0.5f && box.Size.X > 3);
+        game.Player.Transform.Position = mine;
+        var officer = game.PlaceOfficer(theirs - mine);
+
+        game.Run(2);
+
+        Assert.NotSame(officer, game.Player.AttackSystemBase.Target);
+        Assert.Equal(0, officer.HealthLost);
+    }
+
+    /// <summary>Spots in the open on either side of a piece that stands across the z axis, with the heist's fighters unarmed.</summary>
+    static (Vector3 Mine, Vector3 Theirs) OpenSpotsAcross(TestGame game, Func<Bounds, bool> kind)
+    {
         foreach (var enemy in Stage.FindAll<CharacterEnemy>())
             enemy.Entity.IsActive = false;
         foreach (var member in game.Heist.CharacterAllies)
             member.AttackSystemBase.RemoveCurrentWeapon();
         var furniture = Stage.FindAll<BoxShape>().Where(box => box.Entity.Layer == Layers.Wall).Select(box => box.Bounds).ToList();
-        var (mine, theirs) = furniture.Where(box => box.Size.Y < 2).Select(box => Across(box, box.Size.Z / 2 + 0.9f))
+        return furniture.Where(kind).Select(box => Across(box, box.Size.Z / 2 + 0.9f))
             .First(spots => !furniture.Exists(box => IsNear(box, spots.Mine) || IsNear(box, spots.Theirs)));
-        game.Player.Transform.Position = mine;
-        var officer = game.PlaceOfficer(theirs - mine);
-
-        game.RunUntil(() => officer.HealthLost > 0, limit: 3);
 
         static (Vector3 Mine, Vector3 Theirs) Across(Bounds box, float way) =>
             (box.Center with { Y = 0, Z = box.Center.Z + way }, box.Center with { Y = 0, Z = box.Center.Z - way });
