@@ -170,6 +170,21 @@ public class WorkshopTests
         Assert.Equal(StationStatus.Open, smithy.Status);
     }
 
+    // Nothing may keep a freed keeper from his station, not even an officer who stands in his way.
+    [Fact]
+    public void A_freed_smith_walks_on_through_an_officer_on_his_way()
+    {
+        using var game = TestGame.InPrison(() => Rich<SaveNPCMissionData>(mission => mission.TargetNPC == Keepers.Smith));
+        var smithy = game.Station(Stations.Smithy);
+        game.Free(Keepers.Smith);
+        var keeper = smithy.Entity.Find<GroundSegmentWorkshop>()!.CharacterSegmentNpc!;
+        game.Run(0.3f);
+        var way = MathF.Sign(GroundPlan.LadderTo(1) - keeper.Transform.Position.X);
+        game.PlaceOfficer(keeper.Transform.Position + new Vector3(way * 1.5f, 0, 0) - game.Player.Transform.Position);
+
+        game.RunUntil(() => smithy.Status == StationStatus.Open, limit: 20);
+    }
+
     [Fact]
     public void A_gunsmith_who_was_still_walking_when_the_game_closed_is_at_work_afterwards()
     {
