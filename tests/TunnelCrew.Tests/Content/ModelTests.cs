@@ -15,6 +15,15 @@ public class ModelTests
         });
     }
 
+    // The pool tells templates apart by identity, so two guns that leave one colour of trail draw on one stock of it.
+    [Fact]
+    public void A_tinted_effect_asked_for_twice_is_one_template()
+    {
+        Assert.Same(Effects.ShotTrail(Palette.Yellow), Effects.ShotTrail(Palette.Yellow));
+        Assert.Same(Effects.RockChips(Palette.Granite), Effects.RockChips(Palette.Granite));
+        Assert.NotSame(Effects.ShotTrail(Palette.Yellow), Effects.ShotTrail(Palette.Cyan));
+    }
+
     // The prison's scenery is laid out once, so that a visit draws the meshes that are already made instead of new ones.
     [Fact]
     public void Every_visit_to_the_prison_shows_the_same_scenery()
