@@ -53,6 +53,17 @@ public class HeistRoomTests
         static bool IsInTheOpen(Vector3 place) => Navigator.CanWalkStraight(Vector3.Zero, place);
     }
 
+    // The player was last posed for the prison's camera, which looks at him side on.
+    [Fact]
+    public void The_player_arrives_facing_the_door()
+    {
+        using var game = TestGame.InHeist();
+        var door = game.Heist.HeistChunkCreator.BreakableDoor.Transform.Position;
+        var towardsDoor = (door - game.Player.Transform.Position).Flat().Normalized();
+
+        Assert.True(Vector3.Dot(game.Player.Transform.Forward.Flat().Normalized(), towardsDoor) > 0.9f);
+    }
+
     [Fact]
     public void Nobody_fires_through_the_front_door()
     {
