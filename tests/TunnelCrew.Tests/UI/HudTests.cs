@@ -150,6 +150,25 @@ public sealed class HudTests
             Legibility.Check(bubble);
     }
 
+    // Of two lines of talk that would cover each other, the later has the floor.
+    [Fact]
+    public void The_later_of_two_overlapping_lines_of_talk_is_the_one_read()
+    {
+        using var game = TestGame.InPrison();
+        game.Run(2);
+        var talk = game.Panel<InGamePanel>()!.ObjectsInfoPanel;
+        var speaker = new Entity("Speaker").Transform;
+        speaker.Position = game.Player.Transform.Position;
+        var first = talk.GetSpeechBubble();
+        first.SetSpeech(speaker, "Over here!", closeTime: 3);
+        game.Run(0.2f);
+        var second = talk.GetSpeechBubble();
+        second.SetSpeech(speaker, "No, here!", closeTime: 3);
+        game.Run(1);
+
+        Assert.Equal((false, true), (first.SpeechText.Rect.IsVisible, second.SpeechText.Rect.IsVisible));
+    }
+
     [Fact]
     public void Talk_that_would_cover_the_mission_pin_gives_way_to_it()
     {
