@@ -137,6 +137,8 @@ public sealed class PopupTests
 
         Assert.Equal(["COIN", "PRESS", "UNLOCKED"], popup.UnlockedText.Lines);
         Assert.Equal(popup.Colors[4], popup.PanelBG.Color);
+        // Below the player, since a station's board and people's talk are above.
+        Assert.True(popup.PanelBG.Rect.ScreenBounds.Max.Y < Camera.Main!.WorldToScreen(game.Player.Transform.Position).Y);
         Assert.Equal(3, game.RunUntil(() => popup.IsClosing), 0.1f);
     }
 
