@@ -43,14 +43,32 @@ public class DiggingTests
 
     public static TheoryData<int> Levels => [.. Enumerable.Range(0, Ground.Kinds.Count)];
 
+    public static TheoryData<int> Props => [.. Enumerable.Range(0, PrisonProps.All.Count)];
+
     // Four blows and never five: a health of exactly four blows would, by rounding, want a fifth from some tools.
     [Theory]
     [MemberData(nameof(Levels))]
-    public void Each_kind_of_ground_falls_to_the_fourth_blow_of_the_tool_of_its_level(int level)
+    public void Each_kind_of_ground_falls_to_the_fourth_blow_of_the_tool_of_its_level(int level) =>
+        Assert.Equal(4, BlowsToBreak(Ground.Kinds[level]));
+
+    // Furniture is authored a little short of a whole number of blows for the same reason.
+    [Theory]
+    [MemberData(nameof(Props))]
+    public void Each_piece_of_furniture_falls_to_the_blow_that_its_health_promises(int prop)
+    {
+        var data = PrisonProps.All[prop].Data;
+        var promised = (int)MathF.Ceiling(data.Health / ToolFor(data).GetDamageByLevel(0));
+        Assert.Equal(promised, BlowsToBreak(data));
+    }
+
+    // Furniture that any tool breaks is of no level, and is measured against the spoon.
+    static DiggingToolData ToolFor(BreakablePropData data) => Tools.All[Math.Max(data.PropQualityIndex, 0)];
+
+    static int BlowsToBreak(BreakablePropData data)
     {
         using var game = Sparring.InYard();
-        game.Player.AttackSystemBase.ActivateWeapon(Tools.All[level]);
-        var tile = game.PlaceCrate(new Vector3(1.2f, 0, 0), Ground.Kinds[level].Health, level);
+        game.Player.AttackSystemBase.ActivateWeapon(ToolFor(data));
+        var tile = game.PlaceCrate(new Vector3(1.2f, 0, 0), data.Health, data.PropQualityIndex);
         var (blows, lost) = (0, 0f);
 
         game.RunUntil(() =>
@@ -58,9 +76,9 @@ public class DiggingTests
             if (tile.HealthLost > lost)
                 (blows, lost) = (blows + 1, tile.HealthLost);
             return tile.HealthSystemBase.CurrentHealth <= 0;
-        }, limit: 8);
+        }, limit: 10);
 
-        Assert.Equal(4, blows);
+        return blows;
     }
 
     [Fact]
