@@ -91,6 +91,8 @@ public sealed class ContentCheckTests
             var tool = Tools.All.First(tool => tool.WeaponQualityIndex == kind.PropQualityIndex);
             Assert.InRange(MathF.Ceiling(kind.Health / tool.GetDamageByLevel(0)), 2, 4);
         });
+        // Each tool is swung a little faster than the last.
+        Assert.All(Tools.All.Zip(Tools.All.Skip(1)), pair => Assert.True(pair.Second.WeaponFireRate > pair.First.WeaponFireRate));
     }
 
     [Fact]
