@@ -57,6 +57,28 @@ public class BoardTests
         Assert.True(buy.IsVisible);
     }
 
+    // A price on the den turns red when it cannot be paid, so its pill must stand apart from red as well as from white.
+    [Fact]
+    public void A_price_on_the_crew_den_reads_in_red_as_well_as_in_white()
+    {
+        using var game = TestGame.InPrison(() => Progress.UpTo<UpgradeCrewMissionData>());
+        var rows = game.Visit<CrewManagerSubPanelActive>(game.Station(Stations.CrewDen)).Entity.FindAllInChildren<UICrewUnit>();
+
+        Assert.NotEmpty(rows);
+        Assert.All(rows.SelectMany(row => (UiLabel[])[row.HireCostText, row.UpgradeCostText]), price =>
+        {
+            var pill = price.Transform.Parent!.Entity.Get<UiImage>().Color;
+            Assert.True(Contrast(pill, Color.Red) >= 3 && Contrast(pill, Color.White) >= 3, $"{price} sits on {pill}.");
+        });
+
+        static float Contrast(Color a, Color b) =>
+            (MathF.Max(Luminance(a), Luminance(b)) + 0.05f) / (MathF.Min(Luminance(a), Luminance(b)) + 0.05f);
+
+        static float Luminance(Color c) => 0.2126f * Linear(c.R) + 0.7152f * Linear(c.G) + 0.0722f * Linear(c.B);
+
+        static float Linear(float channel) => channel <= 0.04045f ? channel / 12.92f : MathF.Pow((channel + 0.055f) / 1.055f, 2.4f);
+    }
+
     [Fact]
     public void A_sign_is_for_a_player_beside_its_station_and_not_for_one_on_the_floor_below()
     {
