@@ -37,6 +37,31 @@ public sealed class KeptChangesTests : IDisposable
         Play(_ => Assert.Equal((6, 2, 3), (Preferences.GetInt("coins"), Preferences.GetInt("ore"), Preferences.GetInt("wood"))));
     }
 
+    // A save that nothing has changed is left alone on the disk.
+    [Fact]
+    public void Values_set_again_as_they_are_never_rewrite_the_save()
+    {
+        Play(_ =>
+        {
+            Preferences.SetInt("coins", 2);
+            Preferences.SetText("name", "Knuckles");
+        });
+        var written = File.GetLastWriteTimeUtc(folder["save.json"]);
+
+        Play(game =>
+        {
+            for (var frame = 0; frame < 60; frame++)
+            {
+                Preferences.SetInt("coins", 2);
+                Preferences.SetText("name", "Knuckles");
+                game.Step();
+            }
+        });
+
+        Assert.Equal(written, File.GetLastWriteTimeUtc(folder["save.json"]));
+        Assert.False(File.Exists(folder["save.json.previous"]));
+    }
+
     [Fact]
     public void What_the_game_writes_as_it_closes_is_kept()
     {
