@@ -28,6 +28,13 @@ public sealed class CraftRefundTests : IDisposable
         Negative,
         DearerThanEver,
         AddingPastTheLargestCount,
+
+        // Prices that do not read as one, settled as a record without a price.
+        AmountInWords,
+        Nothing,
+        BundleForList,
+        Word,
+        PastAnyCount,
     }
 
     static readonly Dictionary<Record, string> SpoiltPrices = new()
@@ -37,6 +44,11 @@ public sealed class CraftRefundTests : IDisposable
         [Record.Negative] = """[{"CurrencyType":0,"CurrencyAmount":-500}]""",
         [Record.DearerThanEver] = """[{"CurrencyType":0,"CurrencyAmount":41}]""",
         [Record.AddingPastTheLargestCount] = """[{"CurrencyType":0,"CurrencyAmount":2147483647},{"CurrencyType":0,"CurrencyAmount":2147483647}]""",
+        [Record.AmountInWords] = """[{"CurrencyType":0,"CurrencyAmount":"12"}]""",
+        [Record.Nothing] = "[null]",
+        [Record.BundleForList] = """{"CurrencyType":0,"CurrencyAmount":12}""",
+        [Record.Word] = "\"thirty\"",
+        [Record.PastAnyCount] = """[{"CurrencyType":0,"CurrencyAmount":1e99}]""",
     };
 
     // Everything that the station makes comes some other way while the craft is on record, as when an update hands it out.
@@ -53,6 +65,11 @@ public sealed class CraftRefundTests : IDisposable
     [InlineData(true, Record.Negative, Untrusted, 10)]
     [InlineData(true, Record.DearerThanEver, Untrusted, 10)]
     [InlineData(true, Record.AddingPastTheLargestCount, Untrusted, 10)]
+    [InlineData(true, Record.AmountInWords, "Slingshot is already made, so its craft is refunded: 40 Coin.", 10)]
+    [InlineData(true, Record.Nothing, "Slingshot is already made, so its craft is refunded: 40 Coin.", 10)]
+    [InlineData(true, Record.BundleForList, "Slingshot is already made, so its craft is refunded: 40 Coin.", 10)]
+    [InlineData(true, Record.Word, "Slingshot is already made, so its craft is refunded: 40 Coin.", 10)]
+    [InlineData(true, Record.PastAnyCount, "Slingshot is already made, so its craft is refunded: 40 Coin.", 10)]
     public void A_paid_craft_of_an_item_that_is_already_made_gives_back_what_was_paid(
         bool isGun, Record record, string said, int? gainedOverPrice)
     {

@@ -18,14 +18,21 @@ public static class SpoiltSave
         """{"startTime":"0001-01-01T00:00:00","completeTime":"9999-12-31T23:59:59","itemID":"?"}""",
         """{"startTime":"9999-12-31T23:59:59","completeTime":"0001-01-01T00:00:00","itemID":null}""",
         // Paid crafts of what the smithy has already made, priced as the smithy never could: in no currency, in heist
-        // coins, below nothing, dearer than the tool's table, and in two amounts that add up past the largest count.
+        // coins, below nothing, dearer than the tool's table, and in two amounts that add up past the largest count;
+        // then prices that do not read as one: an amount in words, nothing, a bundle for a list, a word, and an
+        // amount past any count.
         .. ((string[])
         [
-            """{"CurrencyType":9,"CurrencyAmount":30}""",
-            """{"CurrencyType":4,"CurrencyAmount":30}""",
-            """{"CurrencyType":3,"CurrencyAmount":-500}""",
-            """{"CurrencyType":3,"CurrencyAmount":85}""",
-            """{"CurrencyType":3,"CurrencyAmount":2147483647},{"CurrencyType":3,"CurrencyAmount":2147483647}""",
+            """[{"CurrencyType":9,"CurrencyAmount":30}]""",
+            """[{"CurrencyType":4,"CurrencyAmount":30}]""",
+            """[{"CurrencyType":3,"CurrencyAmount":-500}]""",
+            """[{"CurrencyType":3,"CurrencyAmount":85}]""",
+            """[{"CurrencyType":3,"CurrencyAmount":2147483647},{"CurrencyType":3,"CurrencyAmount":2147483647}]""",
+            """[{"CurrencyType":3,"CurrencyAmount":"12"}]""",
+            "[null]",
+            """{"CurrencyType":3,"CurrencyAmount":12}""",
+            "\"thirty\"",
+            """[{"CurrencyType":3,"CurrencyAmount":1e99}]""",
         ]).Select(CraftOfTheLastTool),
     ];
 
@@ -96,7 +103,7 @@ public static class SpoiltSave
     }
 
     static string CraftOfTheLastTool(string price) =>
-        $$"""{"startTime":"2026-01-01T00:00:00","completeTime":"2026-01-01T00:00:01","itemID":"{{LastTool.ID}}","price":[{{price}}]}""";
+        $$"""{"startTime":"2026-01-01T00:00:00","completeTime":"2026-01-01T00:00:01","itemID":"{{LastTool.ID}}","price":{{price}}}""";
 
     /// <summary>Walks, presses what every station offers, and then starts a heist and collects its reward.</summary>
     static void MakeRound(Playthrough game)

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Serialization;
 
 namespace TunnelCrew.Game;
@@ -28,8 +29,37 @@ public sealed record CraftProgressionHandler
     [JsonPropertyName("itemID")]
     public string? ItemID { get; }
 
-    /// <summary>None in a record that was saved before prices were recorded, and then not written.</summary>
+    /// <summary>
+    /// None in a record that was saved before prices were recorded, and then not written; none too where what is kept
+    /// does not read as a price.
+    /// </summary>
     [JsonPropertyName("price")]
     [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    [JsonConverter(typeof(KeptPrice))]
     public IReadOnlyList<CurrencyBundle>? Price { get; }
+
+    /// <summary>
+    /// Reads the price apart from the rest of the record: the record still says what was ordered, and so a price that
+    /// cannot be read is settled like one that was never kept, rather than costing the player the whole craft.
+    /// </summary>
+    sealed class KeptPrice : JsonConverter<IReadOnlyList<CurrencyBundle>?>
+    {
+        public override bool HandleNull => true;
+
+        public override IReadOnlyList<CurrencyBundle>? Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
+        {
+            var kept = JsonElement.ParseValue(ref reader);
+            try
+            {
+                return kept.Deserialize<List<CurrencyBundle>>(options);
+            }
+            catch (JsonException)
+            {
+                return null;
+            }
+        }
+
+        public override void Write(Utf8JsonWriter writer, IReadOnlyList<CurrencyBundle>? value, JsonSerializerOptions options) =>
+            JsonSerializer.Serialize(writer, value, options);
+    }
 }
