@@ -17,7 +17,7 @@ public static class Launcher
             Console.WriteLine(LaunchOptions.Help);
             return 0;
         }
-        catch (Exception refusal) when (refusal is LaunchException or DataFolderInUseException)
+        catch (Exception refusal) when (refusal is LaunchException or DataFolderInUseException or DataFolderLockBlockedException)
         {
             Console.Error.WriteLine(refusal.Message);
             return LaunchException.ExitStatus;
@@ -39,16 +39,30 @@ public static class Launcher
             OpenPage = Browser.Launch,
             HapticMotor = rumble,
         });
+        // A quit that comes while the game starts is heeded between the steps of the start, each of which soon ends;
+        // the game loop heeds it before the first frame.
+        bool IsToQuit()
+        {
+            if (signals.HasArrived)
+                Log.Message("The game was asked to quit as it started, and quits.");
+            return signals.HasArrived;
+        }
+
+        if (IsToQuit())
+            return 0;
         using var window = new GameWindow();
         using var soundCard = SoundCard.Open(Content.Sounds.All);
         var platform = soundCard is null ? folder.Platform : folder.Platform with { Audio = soundCard.Mixer };
+        if (IsToQuit())
+            return 0;
 
         try
         {
             using var world = new World(platform, createAssets());
             configure(options);
             Stage.LoadNow(world.Assets.ScenePaths[0]);
-            window.Show();
+            if (!signals.HasArrived)
+                window.Show();
             _ = Content.Artwork.Prepare();
             new GameLoop(window, world, rumble, soundCard?.Mixer).RunUntil(() => signals.HasArrived);
             return 0;

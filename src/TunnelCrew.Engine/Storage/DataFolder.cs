@@ -49,19 +49,46 @@ public sealed class DataFolder : IDisposable
     // The system drops the lock with the process, so a crash never leaves the folder shut.
     static FileStream? Claim(string lockPath)
     {
+        var folder = Path.GetDirectoryName(lockPath)!;
         try
         {
-            return new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            // Opened to be written too, because a pipe opened only to be read would wait for a writer.
+            var claim = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            if (claim.CanSeek)
+                return claim;
+            claim.Dispose();
         }
-        catch (IOException) when (File.Exists(lockPath))
+        catch (Exception failure) when (Disk.IsFailure(failure) && !CanBeWrittenIn(folder))
         {
-            throw new DataFolderInUseException(Path.GetDirectoryName(lockPath)!);
+            // Where nothing can be written, a second game cannot spoil the first one's save either.
+            return null;
+        }
+        catch (IOException failure) when (failure.GetType() == typeof(IOException) && IsFile(lockPath))
+        {
+            throw new DataFolderInUseException(folder);
         }
         catch (Exception failure) when (Disk.IsFailure(failure))
         {
-            return null;
+            // Whatever stands there, a game that ran without its lock could run beside another and lose its progress.
+        }
+        throw new DataFolderLockBlockedException(lockPath);
+    }
+
+    /// <summary>True of a file, or of a link that leads to one.</summary>
+    static bool IsFile(string path)
+    {
+        try
+        {
+            return (File.ResolveLinkTarget(path, returnFinalTarget: true) ?? new FileInfo(path)) is FileInfo { Exists: true };
+        }
+        catch (IOException)
+        {
+            return false;
         }
     }
+
+    static bool CanBeWrittenIn(string folder) => Disk.Try(() =>
+        File.Create(Path.Combine(folder, Path.GetRandomFileName()), bufferSize: 1, FileOptions.DeleteOnClose).Dispose()) is null;
 
     void WriteToLog(LogEntry entry) => log.Append($"{clock.GetUtcNow().UtcDateTime:s}Z {entry.Level,-7} {entry.Text}");
 }
@@ -69,3 +96,7 @@ public sealed class DataFolder : IDisposable
 /// <summary>A second game was started on a data folder. The message is meant for the player.</summary>
 public sealed class DataFolderInUseException(string folder)
     : Exception($"Another copy of the game is already running on {folder}. Close it first, or choose another data folder.");
+
+/// <summary>Something that is not the game's lock stands where the lock is kept. The message is meant for the player.</summary>
+public sealed class DataFolderLockBlockedException(string lockPath)
+    : Exception($"The game cannot lock its data folder against a second copy while {lockPath} is in the way; remove it and start the game again.");

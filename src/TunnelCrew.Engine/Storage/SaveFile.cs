@@ -7,6 +7,12 @@ namespace TunnelCrew.Engine;
 /// <summary>One JSON object on disk with its previous good copy beside it. No crash leaves it half written.</summary>
 sealed class SaveFile(string path)
 {
+    /// <summary>
+    /// Far more than any save can hold: a whole campaign writes under 30 KB, and the ground has room for no more than
+    /// about 35 KB of dug cells. A larger file is not read at all, since it could be too large for the reader to hold.
+    /// </summary>
+    public const int LargestSave = 16 << 20;
+
     static readonly JsonWriterOptions Readable = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     readonly ArrayBufferWriter<byte> text = new();
@@ -86,18 +92,18 @@ sealed class SaveFile(string path)
 
     Dictionary<string, object>? Read(string file)
     {
-        if (!File.Exists(file))
+        if (!System.IO.Path.Exists(file))
             return null;
         try
         {
-            using var stream = File.OpenRead(file);
-            using var document = JsonDocument.Parse(stream);
+            using var document = JsonDocument.Parse(ReadWhole(file));
             Dictionary<string, object> values = [];
             foreach (var member in document.RootElement.EnumerateObject())
                 values[member.Name] = ValueOf(member.Value);
             return values;
         }
-        catch (Exception failure) when (failure is JsonException or InvalidOperationException || Disk.IsFailure(failure))
+        catch (Exception failure) when (failure is JsonException or InvalidOperationException or InvalidDataException
+            || Disk.IsFailure(failure))
         {
             Log.Warning($"{file} cannot be read and is set aside as {FreeNameFor(file)}. {failure.Message}");
             damaged.Enqueue(file);
@@ -109,10 +115,31 @@ sealed class SaveFile(string path)
     {
         while (damaged.TryPeek(out var file))
         {
-            if (File.Exists(file))
+            if (Directory.Exists(file))
+                Directory.Move(file, FreeNameFor(file));
+            else if (System.IO.Path.Exists(file))
                 File.Move(file, FreeNameFor(file));
             damaged.Dequeue();
         }
+    }
+
+    /// <summary>
+    /// Reads a save only from a file of a save's size, and no more of it than the size it told. A pipe or a device tells
+    /// none, and opening one could wait for ever or read without end.
+    /// </summary>
+    static ReadOnlyMemory<byte> ReadWhole(string file)
+    {
+        if (Directory.Exists(file))
+            throw new InvalidDataException("It is a folder.");
+        var size = ((FileInfo)(File.ResolveLinkTarget(file, returnFinalTarget: true) ?? new FileInfo(file))).Length;
+        if (size == 0)
+            throw new InvalidDataException("It is empty, or a pipe or a device rather than a file.");
+        if (size > LargestSave)
+            throw new InvalidDataException($"At {size:N0} bytes it is larger than any save.");
+
+        var text = new byte[size];
+        using var stream = File.OpenRead(file);
+        return text.AsMemory(0, stream.ReadAtLeast(text, text.Length, throwOnEndOfStream: false));
     }
 
     static string FreeNameFor(string file) =>

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text;
 using System.Text.Json;
 using System.Text.RegularExpressions;
@@ -106,6 +107,43 @@ public sealed class StorageTests : IDisposable
         Assert.Equal("two", File.ReadAllText(folder["save.json.previous.damaged-1"]));
     }
 
+    public enum Hostile
+    {
+        Pipe,
+        LinkToAnEndlessDevice,
+        LargerThanAnySave,
+        Folder,
+        LinkToNothing,
+        LinkToItself,
+    }
+
+    // None of these is a save, and each once stopped the start or hung it: set aside, it costs no more than a damaged save.
+    [Theory]
+    [InlineData(Hostile.Pipe)]
+    [InlineData(Hostile.LinkToAnEndlessDevice)]
+    [InlineData(Hostile.LargerThanAnySave)]
+    [InlineData(Hostile.Folder)]
+    [InlineData(Hostile.LinkToNothing)]
+    [InlineData(Hostile.LinkToItself)]
+    public void What_no_save_could_be_is_set_aside_at_once_for_the_previous_copy_or_a_fresh_start(Hostile hostile)
+    {
+        Play(_ => Preferences.SetInt("coins", 1));
+        Play(_ => Preferences.SetInt("coins", 2));
+
+        Place(hostile, "save.json");
+        PlayInTime(game => Assert.Equal(1, Preferences.GetInt("coins")));
+        Assert.Contains("\"coins\": 1", Saved);
+        Assert.Contains($"save.json cannot be read and is set aside as {folder["save.json.damaged-1"]}.", Logged());
+        Assert.Contains("previous good copy", Logged());
+        Assert.True(Path.Exists(folder["save.json.damaged-1"]) || File.ResolveLinkTarget(folder["save.json.damaged-1"], false) is not null);
+
+        Place(hostile, "save.json");
+        Place(hostile, "save.json.previous");
+        PlayInTime(_ => Preferences.SetInt("coins", Preferences.GetInt("coins") + 5));
+        Assert.Contains("\"coins\": 5", Saved);
+        Assert.Contains("There is no good copy of the save, so the game starts afresh.", Logged());
+    }
+
     [Fact]
     public void One_odd_value_does_not_cost_the_rest_of_the_save()
     {
@@ -183,6 +221,31 @@ public sealed class StorageTests : IDisposable
         DataFolder.Open(folder.Path).Dispose();
     }
 
+    // A game without its lock would run beside another on the folder, and the two would overwrite each other's progress.
+    [Theory]
+    [InlineData(Hostile.Folder)]
+    [InlineData(Hostile.Pipe)]
+    [InlineData(Hostile.LinkToItself)]
+    public void Whatever_stands_in_the_way_of_the_lock_no_game_runs_unlocked_beside_another(Hostile hostile)
+    {
+        Play(_ => Preferences.SetInt("coins", 1));
+        var saved = Saved;
+        Place(hostile, "game.lock");
+
+        for (var game = 1; game <= 2; game++)
+        {
+            var refusal = Assert.IsType<DataFolderLockBlockedException>(InTime(() => DataFolder.Open(folder.Path).Dispose()));
+            Assert.Contains($"while {folder["game.lock"]} is in the way; remove it", refusal.Message, StringComparison.Ordinal);
+        }
+        Assert.Equal(saved, Saved);
+
+        if (Directory.Exists(folder["game.lock"]))
+            Directory.Delete(folder["game.lock"], recursive: true);
+        File.Delete(folder["game.lock"]);
+        using (DataFolder.Open(folder.Path))
+            Assert.Throws<DataFolderInUseException>(() => DataFolder.Open(folder.Path));
+    }
+
     [Fact]
     public void A_journal_keeps_its_latest_lines_whole_in_bounded_space()
     {
@@ -193,6 +256,53 @@ public sealed class StorageTests : IDisposable
 
         Assert.Equal(["104\n105\n", "106\n"], [File.ReadAllText(folder["lines.previous"]), File.ReadAllText(folder["lines"])]);
         Assert.Equal(2, Directory.GetFiles(folder.Path).Length);
+    }
+
+    string Logged() => File.ReadAllText(folder["game.log"]);
+
+    /// <summary>Puts something that no save could be where a save is kept, in place of what stood there.</summary>
+    void Place(Hostile hostile, string name)
+    {
+        var path = folder[name];
+        File.Delete(path);
+        switch (hostile)
+        {
+            case Hostile.Pipe:
+                using (var mkfifo = Process.Start("mkfifo", [path]))
+                    mkfifo.WaitForExit();
+                break;
+            case Hostile.LinkToAnEndlessDevice:
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case Hostile.LargerThanAnySave:
+                // Sparse: it takes no room on the disk, yet says that it holds 3 GB.
+                using (var huge = File.Create(path))
+                {
+                    huge.Write("{\"coins\": 7"u8);
+                    huge.SetLength(3L << 30);
+                }
+                break;
+            case Hostile.Folder:
+                Directory.CreateDirectory(Path.Combine(path, "inside"));
+                break;
+            case Hostile.LinkToNothing:
+                File.CreateSymbolicLink(path, folder["nothing"]);
+                break;
+            case Hostile.LinkToItself:
+                File.CreateSymbolicLink(path, path);
+                break;
+        }
+    }
+
+    void PlayInTime(Action<TestWorld> story) => Assert.Null(InTime(() => Play(story)));
+
+    /// <summary>Starts on another thread, so that a start that hangs fails the test rather than the whole run.</summary>
+    /// <returns>What the start threw.</returns>
+    static Exception? InTime(Action start)
+    {
+        var starting = Task.Run(start);
+        Assert.True(((IAsyncResult)starting).AsyncWaitHandle.WaitOne(TimeSpan.FromMinutes(1)), "The game did not start.");
+        return starting.Exception?.InnerException;
     }
 
     void Play(Action<TestWorld> story, bool quit = true)
