@@ -39,6 +39,19 @@ public sealed class LaunchRefusalTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_folder_in_the_way_of_the_lock_stops_the_launch_with_what_to_remove()
+    {
+        Directory.CreateDirectory(folder["game.lock"]);
+
+        var (status, output, errors) = Launch("--data-dir", folder.Path, "--offline");
+
+        Assert.Equal((LaunchException.ExitStatus, ""), (status, output));
+        Assert.Equal($"The game cannot lock its data folder against a second copy while {folder["game.lock"]} is in the way; " +
+            "remove it and start the game again.", errors.TrimEnd());
+        Assert.Equal(["game.lock"], Directory.GetFileSystemEntries(folder.Path).Select(Path.GetFileName));
+    }
+
     [Theory]
     [InlineData("--address-service", "file:///etc/passwd")]
     [InlineData("--time-service", "file:///etc/passwd")]
