@@ -10,7 +10,7 @@ public sealed class Journal(string path, int sizeLimit = 1 << 20)
 {
     bool isFailing;
 
-    public bool CanBeWritten() => Disk.Try(() => File.AppendAllBytes(path, [])) is null;
+    public bool CanBeWritten() => Disk.Try(() => Open().Dispose()) is null;
 
     public void Append(string line)
     {
@@ -27,6 +27,21 @@ public sealed class Journal(string path, int sizeLimit = 1 << 20)
     {
         if (new FileInfo(path) is { Exists: true } file && file.Length + line.Length > sizeLimit)
             file.MoveTo(path + ".previous", overwrite: true);
-        File.AppendAllBytes(path, line);
+        using var stream = Open();
+        stream.Seek(0, SeekOrigin.End);
+        stream.Write(line);
+    }
+
+    /// <summary>
+    /// Opened to be read as well as written, because a pipe opened only to be written would wait for a reader. A pipe is
+    /// refused as a full disk is: its lines would go to whoever read them, or nowhere.
+    /// </summary>
+    FileStream Open()
+    {
+        var stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.Read);
+        if (stream.CanSeek)
+            return stream;
+        stream.Dispose();
+        throw new IOException("It is a pipe rather than a file.");
     }
 }

@@ -234,7 +234,8 @@ public sealed class StorageTests : IDisposable
 
         for (var game = 1; game <= 2; game++)
         {
-            var refusal = Assert.IsType<DataFolderLockBlockedException>(InTime(() => DataFolder.Open(folder.Path).Dispose()));
+            var refusal = Assert.IsType<DataFolderLockBlockedException>(
+                Unhung.Run(() => DataFolder.Open(folder.Path).Dispose(), "The folder was not opened."));
             Assert.Contains($"while {folder["game.lock"]} is in the way; remove it", refusal.Message, StringComparison.Ordinal);
         }
         Assert.Equal(saved, Saved);
@@ -294,16 +295,7 @@ public sealed class StorageTests : IDisposable
         }
     }
 
-    void PlayInTime(Action<TestWorld> story) => Assert.Null(InTime(() => Play(story)));
-
-    /// <summary>Starts on another thread, so that a start that hangs fails the test rather than the whole run.</summary>
-    /// <returns>What the start threw.</returns>
-    static Exception? InTime(Action start)
-    {
-        var starting = Task.Run(start);
-        Assert.True(((IAsyncResult)starting).AsyncWaitHandle.WaitOne(TimeSpan.FromMinutes(1)), "The game did not start.");
-        return starting.Exception?.InnerException;
-    }
+    void PlayInTime(Action<TestWorld> story) => Assert.Null(Unhung.Run(() => Play(story), "The game did not start."));
 
     void Play(Action<TestWorld> story, bool quit = true)
     {
