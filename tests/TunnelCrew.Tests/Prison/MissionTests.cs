@@ -112,9 +112,14 @@ public class MissionTests
         Assert.Equal((1, expected), (mission.CurrentCount, game.Amount(CurrencyType.Coin)));
     }
 
-    [Fact]
-    public void A_reward_earned_in_a_heist_is_paid_once_although_the_game_is_closed_first()
+    // The card shows the mission for a second before it pays. A crash while it shows, or in the very frame of the
+    // payment, neither pays it again nor loses it.
+    [Theory]
+    [InlineData("as the card shows the mission")]
+    [InlineData("in the frame of the payment")]
+    public void A_reward_earned_in_a_heist_is_paid_once_although_the_game_is_closed_first(string crash)
     {
+        var crashesOnPayment = crash == "in the frame of the payment";
         using var game = TestGame.InHeist(1);
         var mission = game.Mission!;
         game.PlayHeist();
@@ -122,8 +127,11 @@ public class MissionTests
         var coins = 0;
 
         game.Relaunch(arrange: () => coins = Currencies.Coin.Currency);
-        // A crash in the very frame of the payment neither pays it again nor loses it.
-        game.RunUntil(() => game.Amount(CurrencyType.Coin) > coins, limit: 5);
+        if (crashesOnPayment)
+            game.RunUntil(() => game.Amount(CurrencyType.Coin) > coins, limit: 5);
+        else
+            game.RunUntil(() => game.Panel<UIMissionPanel>()!.Description.Text == mission.MissionDescription, limit: 5);
+        Assert.Equal(crashesOnPayment ? coins + CoinsFor([mission]) : coins, game.Amount(CurrencyType.Coin));
         game.Restart(0, crashes: true);
         game.RunUntilPlayable();
         game.Run(5);
