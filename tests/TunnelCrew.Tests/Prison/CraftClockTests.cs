@@ -47,6 +47,51 @@ public class CraftClockTests
         Assert.Same(Tools.Pickaxe, game.Tool);
     }
 
+    // However long ago a craft ended, the board that the player comes back to reads no time left over an empty bar, from
+    // its first frame until the claim button is up.
+    [Theory]
+    [InlineData(false, 62)]
+    [InlineData(true, 62)]
+    [InlineData(true, 3 * 24 * 3600)]
+    public void A_craft_that_ended_while_the_player_was_away_shows_no_time_left(bool closesTheGame, int secondsPastEnd)
+    {
+        using var game = TestGame.InPrison(() =>
+        {
+            Progress.UpTo<UpgradeToolMissionData>(mission => mission.TargetDiggingTool == Tools.Pickaxe);
+            Progress.Grant(Rock(500), Iron(500));
+        });
+        game.Order(game.Station<GroundSegmentToolCrafter>());
+        var away = Tools.Pickaxe.GetProgressionDuration() + secondsPastEnd;
+        List<(string Clock, float Bar)> shown = [];
+
+        if (closesTheGame)
+        {
+            game.Restart(away, crashes: false);
+        }
+        else
+        {
+            game.World.SetFocus(false);
+            ((ManualClock)game.Platform.Clock).Advance(away);
+            game.World.SetFocus(true);
+            Look();
+        }
+        game.Stepped += Look;
+        game.RunUntil(() => Board() is { ClaimButton.Interactable: true });
+        game.Stepped -= Look;
+
+        Assert.Equal([("0m : 0s", 0f)], shown.Distinct());
+
+        // The board is there to be read only once the prison is, and the smithy has put up its clock.
+        SubPanelProgressionBase? Board() => (game.Level as PrisonLevelHolder)?.EnvironmentActivityService.GroundSegmentBases
+            .OfType<GroundSegmentToolCrafter>().SingleOrDefault()?.CrafterSegmentCanvasBase?.SubPanelProgressionBase;
+
+        void Look()
+        {
+            if (Board() is { ProgressionText.Rect.IsVisible: true } job)
+                shown.Add((job.ProgressionText.Text, job.FillSlider.Value));
+        }
+    }
+
     /// <summary>What the board reads, as "2m : 05s" and so on.</summary>
     static int SecondsLeft(SubPanelProgressionBase job)
     {
