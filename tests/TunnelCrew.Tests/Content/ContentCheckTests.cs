@@ -9,6 +9,8 @@ public sealed class ContentCheckTests
 
     static IEnumerable<WeaponBaseData> Gear => [.. Tools.All, .. Weapons.All];
 
+    public static TheoryData<int> HeistNumbers => [.. Enumerable.Range(1, Heists.All.Count)];
+
     [Fact]
     public void Everything_that_is_saved_has_an_id_of_its_own()
     {
@@ -138,17 +140,26 @@ public sealed class ContentCheckTests
             step => Assert.InRange(step.RequiredTime, 5, 90));
     }
 
-    [Fact]
-    public void Opponents_guns_fall_a_little_short_of_the_players_and_hit_a_team_below_the_reference_harder()
+    // Everyone who fights the team on a heist, the police that the last piece of loot calls in as well, strikes or fires a
+    // little slower than the weapon's own pace, at which it would go in the player's hands. A team that turns up without a
+    // member is hit harder than the map's share for the team that it expects, though not overwhelmingly so.
+    [Theory]
+    [MemberData(nameof(HeistNumbers))]
+    public void Opponents_guns_fall_a_little_short_of_the_players_and_hit_a_team_below_the_reference_harder(int number)
     {
-        Assert.All(Artwork.In<AICharacterData>(typeof(Opponents)), opponent =>
+        var map = Heists.All[number - 1];
+        using var game = TestGame.InHeist(number, () => Crew.Knuckles.HasDeath = true);
+        game.Heist.AllHeistObjectCollected();
+        var (share, _) = map.GetEnemyDifficultyDataEachEnemy();
+        var guns = Stage.FindAll<CharacterEnemy>().Select(opponent => opponent.AttackSystemBase.ActiveWeapon).ToList();
+
+        Assert.Equal(map.ChunkCount * map.EachChunkEnemyCount + map.EndGamePoliceCount, guns.Count);
+        Assert.All(guns, gun =>
         {
-            var handicap = opponent.EnemyWeaponStatsModifierData;
-            Assert.InRange(handicap.FireRateReductionFactor, 0.5f, 0.9f);
-            Assert.InRange(handicap.CirtChanceReductionFactor, 0.25f, 0.9f);
+            var (stat, data) = (gun!.WeaponStat, gun.WeaponBaseData);
+            Assert.InRange(stat.WeaponFireRate / data.WeaponFireRate, 0.5f, 0.9f);
+            Assert.InRange(stat.WeaponDamage * stat.WeaponFireRate / share, 1.1f, 1.5f);
         });
-        Assert.All(Database.Root.HeistMapDataContainer.HeistMapDatas,
-            heist => Assert.InRange(heist.HeistSeedDifficultyData.EnemyDPSPenaltyFactor, 1.1f, 1.5f));
     }
 
     [Fact]
