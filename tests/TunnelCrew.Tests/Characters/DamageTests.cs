@@ -93,16 +93,20 @@ public class DamageTests
         game.RunUntil(() => !target.DamageableTransform.IsAlive, limit: 6);
     }
 
-    // A prop is made before it is started, and a blow that lands in between must not find it half built.
+    // A prop is made before it is started, and a blow that lands in between must not find it half built. It leaves no
+    // trace, so the prop, once started, takes blows from its full health and shows only those.
     [Fact]
     public void A_thing_hit_before_it_is_started_shrugs_the_hit_off()
     {
         using var game = Sparring.InYard();
         var crate = game.PlaceCrate(OutOfReach, isStarted: false, health: 20);
 
-        crate.GetDamage(game.Blow(20));
+        var fault = Record.Exception(() => crate.GetDamage(game.Blow(20)));
+        crate.Initialize();
+        crate.GetDamage(game.Blow(19));
 
-        Assert.False(crate.HasDeath);
+        Assert.Equal((null, false, 19f), (fault, crate.HasDeath, crate.HealthLost));
+        Assert.Equal(["19"], Sparring.FloatingTexts().Select(text => text.Split('\n')[0]));
     }
 
     [Theory]
