@@ -122,50 +122,53 @@ public class HeistRoomTests
         }
     }
 
-    // Furniture is either far below a gun or far above it, so that whoever can be seen across a low piece can be hit.
-    [Fact]
-    public void The_player_shoots_an_officer_across_low_furniture()
+    // Lines of sight run at chest height, and the lowest furniture stands below it and walls above it, so that whoever
+    // can be seen across a low piece can be hit, and nobody behind a wall is seen, let alone hit.
+    [Theory]
+    [InlineData("low furniture", true)]
+    [InlineData("a wall", false)]
+    public void The_player_shoots_an_officer_across_low_furniture_and_leaves_one_behind_a_wall_alone(string between, bool isSeen)
     {
         using var game = TestGame.InHeist();
-        var (mine, theirs) = OpenSpotsAcross(game, box => box.Size.Y < 1);
+        var sight = game.Player.HitTransform.Position.Y - game.Player.Transform.Position.Y;
+        var lowest = Obstacles().Min(box => box.Max.Y);
+        var (piece, mine, theirs) = OpenSpotsAcross(game, between == "low furniture"
+            ? box => box.Max.Y == lowest
+            : box => box.Max.Y > lowest && box.Size.Z < 0.5f && box.Size.X > 3);
         game.Player.Transform.Position = mine;
         var officer = game.PlaceOfficer(theirs - mine);
 
-        game.RunUntil(() => officer.HealthLost > 0, limit: 3);
+        game.Run(3);
+
+        Assert.Equal(
+            (isSeen, isSeen, isSeen),
+            (piece.Max.Y < sight, game.Player.AttackSystemBase.Target == officer, officer.HealthLost > 0));
     }
 
-    // ...and a wall is far above it, so that nobody behind one is seen, let alone hit.
-    [Fact]
-    public void The_player_leaves_an_officer_behind_a_wall_alone()
-    {
-        using var game = TestGame.InHeist();
-        var (mine, theirs) = OpenSpotsAcross(game, box => box.Size.Y > 1 && box.Size.Z < 0.5f && box.Size.X > 3);
-        game.Player.Transform.Position = mine;
-        var officer = game.PlaceOfficer(theirs - mine);
-
-        game.Run(2);
-
-        Assert.NotSame(officer, game.Player.AttackSystemBase.Target);
-        Assert.Equal(0, officer.HealthLost);
-    }
-
-    /// <summary>Spots in the open on either side of a piece that stands across the z axis, with the heist's fighters unarmed.</summary>
-    static (Vector3 Mine, Vector3 Theirs) OpenSpotsAcross(TestGame game, Func<Bounds, bool> kind)
+    /// <summary>
+    /// Spots in the open on either side of a piece that stands across the z axis, and the piece, with the heist's fighters
+    /// unarmed.
+    /// </summary>
+    static (Bounds Piece, Vector3 Mine, Vector3 Theirs) OpenSpotsAcross(TestGame game, Func<Bounds, bool> kind)
     {
         foreach (var enemy in Stage.FindAll<CharacterEnemy>())
             enemy.Entity.IsActive = false;
         foreach (var member in game.Heist.CharacterAllies)
             member.AttackSystemBase.RemoveCurrentWeapon();
-        var furniture = Stage.FindAll<BoxShape>().Where(box => box.Entity.Layer == Layers.Wall).Select(box => box.Bounds).ToList();
+        var furniture = Obstacles();
         return furniture.Where(kind).Select(box => Across(box, box.Size.Z / 2 + 0.9f))
             .First(spots => !furniture.Exists(box => IsNear(box, spots.Mine) || IsNear(box, spots.Theirs)));
 
-        static (Vector3 Mine, Vector3 Theirs) Across(Bounds box, float way) =>
-            (box.Center with { Y = 0, Z = box.Center.Z + way }, box.Center with { Y = 0, Z = box.Center.Z - way });
+        static (Bounds Piece, Vector3 Mine, Vector3 Theirs) Across(Bounds box, float way) =>
+            (box, box.Center with { Y = 0, Z = box.Center.Z + way }, box.Center with { Y = 0, Z = box.Center.Z - way });
 
         static bool IsNear(Bounds box, Vector3 spot) =>
             spot.X > box.Min.X - 0.5f && spot.X < box.Max.X + 0.5f && spot.Z > box.Min.Z - 0.5f && spot.Z < box.Max.Z + 0.5f;
     }
+
+    /// <summary>Everything that stops a walk, and may stop a shot.</summary>
+    static List<Bounds> Obstacles() =>
+        [.. Stage.FindAll<BoxShape>().Where(box => box.Entity.Layer == Layers.Wall).Select(box => box.Bounds)];
 
     // A team that came stronger than the map expects is not a weaker one, in damage or in health. The team is whatever the
     // player brings: a newer gun and a smaller crew can be ahead in damage and behind in health, and are the weaker.
