@@ -20,13 +20,15 @@ public sealed class OutsideServicesAtLaunchTests : IDisposable
 
     void Hear(LogEntry entry) => said.Enqueue(entry.Text);
 
+    // A host that says nothing of the network (null) is taken to be offline, so nothing outside the process is asked.
     [Theory]
     [InlineData(true, true, true, "/?format=json", "/api/time/current/ip?ipAddress=203.0.113.9")]
     [InlineData(true, true, false, "/?format=json", "")]
     [InlineData(true, false, true, "", "")]
     [InlineData(false, true, true, "", "")]
+    [InlineData(null, true, true, "", "")]
     public void The_time_is_asked_at_the_public_address_only_when_online_with_both_services(
-        bool isOnline, bool hasAddressService, bool hasTimeService, string addressAsked, string timeAsked)
+        bool? isOnline, bool hasAddressService, bool hasTimeService, string addressAsked, string timeAsked)
     {
         using var addresses = LoopbackServer.Replying("""{"ip":"203.0.113.9"}""");
         using var clock = LoopbackServer.Replying("""{"time":"13:45"}""");
@@ -36,13 +38,13 @@ public sealed class OutsideServicesAtLaunchTests : IDisposable
                 AddressService = hasAddressService ? addresses.Address : "",
                 TimeService = hasTimeService ? clock.Address : "",
             },
-            new Platform { IsNetworkReachable = () => isOnline });
+            isOnline is { } online ? new Platform { IsNetworkReachable = () => online } : new Platform());
 
         // Each question is given ten seconds of play, which the run below would spend before a loaded machine had
         // answered; waiting adds no play, so the answers are read first.
         var monitor = Stage.FindAll<InternetConnectionMonitor>().Single();
         game.World.WaitFor(() => monitor.InternetConnectionState != InternetConnectionState.Pending);
-        game.World.WaitFor(() => clock.Requests.Count == (timeAsked.Length > 0 ? 1 : 0));
+        game.World.WaitFor(() => clock.Requests.Count >= (timeAsked.Length > 0 ? 1 : 0));
         game.World.WaitFor(() => timeAsked.Length == 0 || said.Contains("DailyRewardService Request successful."));
         game.Run(11);
 

@@ -18,15 +18,6 @@ public sealed class NetworkTests
     }
 
     [Fact]
-    public void A_host_that_says_nothing_of_the_network_is_taken_to_be_offline()
-    {
-        using (new TestWorld())
-            Assert.False(Network.IsReachable);
-        using var online = new TestWorld(new Platform { IsNetworkReachable = () => true });
-        Assert.True(Network.IsReachable);
-    }
-
-    [Fact]
     public void Every_kind_of_failure_ends_in_an_error_text()
     {
         using var game = new TestWorld();
