@@ -15,28 +15,55 @@ public class ModelTests
         });
     }
 
-    // The pool tells templates apart by identity, so two guns that leave one colour of trail draw on one stock of it.
-    [Fact]
-    public void A_tinted_effect_asked_for_twice_is_one_template()
+    // The pool tells templates apart by identity, so every blow that plays an effect in one colour must draw on one stock
+    // of it, however often and from wherever it asks, while another colour has a stock of its own.
+    [Theory]
+    [InlineData("trail", false, 1)]
+    [InlineData("trail", true, 2)]
+    [InlineData("chips", false, 1)]
+    public void A_tinted_effect_played_again_in_its_colour_is_lent_from_one_stock(string effect, bool inAnotherColour, int made)
     {
-        Assert.Same(Effects.ShotTrail(Palette.Yellow), Effects.ShotTrail(Palette.Yellow));
-        Assert.Same(Effects.RockChips(Palette.Granite), Effects.RockChips(Palette.Granite));
-        Assert.NotSame(Effects.ShotTrail(Palette.Yellow), Effects.ShotTrail(Palette.Cyan));
+        using var world = new TestWorld();
+        Color[] colours = effect == "trail" ? [Palette.Yellow, Palette.Cyan] : [Palette.Granite, Palette.Stone];
+        HashSet<ParticleEffect> lent = [];
+
+        for (var blow = 0; blow < 4; blow++)
+        {
+            var colour = colours[inAnotherColour ? blow % 2 : 0];
+            lent.Add(HitEffects.PlayOn(effect == "trail" ? Effects.ShotTrail(colour) : Effects.RockChips(colour), parent: null));
+            // Long enough for the effect to be back in the pool.
+            world.Run(2.5f);
+        }
+
+        Assert.Equal(made, lent.Count);
     }
 
-    // The prison's scenery is laid out once, so that a visit draws the meshes that are already made instead of new ones.
+    // The prison's scenery is laid out once, so that a visit draws the meshes that are already made instead of new ones:
+    // once the first visit has been drawn, a second shows the same pieces in the same places, and drawing them builds
+    // nothing more.
     [Fact]
     public void Every_visit_to_the_prison_shows_the_same_scenery()
     {
         using var game = TestGame.InPrison();
         var first = Scenery();
+        first.ForEach(view => _ = view.Mesh.Data);
+        var shown = Pieces(first);
 
         game.Relaunch();
+        var second = Scenery();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var view in second)
+            _ = view.Mesh.Data;
+        var built = GC.GetAllocatedBytesForCurrentThread() - before;
 
-        Assert.NotEmpty(first);
-        Assert.True(first.SetEquals(Scenery()));
+        Assert.NotEmpty(shown);
+        Assert.Equal(shown, Pieces(second));
+        Assert.Equal(0, built);
 
-        static HashSet<Mesh> Scenery() => [.. Stage.FindAll<MeshView>().Where(view => view.IsScenery).Select(view => view.Mesh)];
+        static List<MeshView> Scenery() => [.. Stage.FindAll<MeshView>().Where(view => view.IsScenery)];
+
+        static List<string> Pieces(List<MeshView> views) =>
+            [.. views.Select(view => $"{view.Mesh.Name} at {view.Transform.Position}").Order(StringComparer.Ordinal)];
     }
 
     [Fact]
