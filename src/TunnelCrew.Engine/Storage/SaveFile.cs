@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Globalization;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
@@ -135,7 +136,7 @@ sealed class SaveFile(string path)
         if (size == 0)
             throw new InvalidDataException("It is empty, or a pipe or a device rather than a file.");
         if (size > LargestSave)
-            throw new InvalidDataException($"At {size:N0} bytes it is larger than any save.");
+            throw new InvalidDataException(string.Create(CultureInfo.InvariantCulture, $"At {size:N0} bytes it is larger than any save."));
 
         var text = new byte[size];
         using var stream = File.OpenRead(file);

@@ -119,13 +119,13 @@ public sealed class StorageTests : IDisposable
 
     // None of these is a save, and each once stopped the start or hung it: set aside, it costs no more than a damaged save.
     [Theory]
-    [InlineData(Hostile.Pipe)]
-    [InlineData(Hostile.LinkToAnEndlessDevice)]
-    [InlineData(Hostile.LargerThanAnySave)]
-    [InlineData(Hostile.Folder)]
-    [InlineData(Hostile.LinkToNothing)]
-    [InlineData(Hostile.LinkToItself)]
-    public void What_no_save_could_be_is_set_aside_at_once_for_the_previous_copy_or_a_fresh_start(Hostile hostile)
+    [InlineData(Hostile.Pipe, "It is empty, or a pipe or a device rather than a file.")]
+    [InlineData(Hostile.LinkToAnEndlessDevice, "It is empty, or a pipe or a device rather than a file.")]
+    [InlineData(Hostile.LargerThanAnySave, "At 3,221,225,472 bytes it is larger than any save.")]
+    [InlineData(Hostile.Folder, "It is a folder.")]
+    [InlineData(Hostile.LinkToNothing, "Could not find file")]
+    [InlineData(Hostile.LinkToItself, "Too many levels of symbolic links")]
+    public void What_no_save_could_be_is_set_aside_at_once_for_the_previous_copy_or_a_fresh_start(Hostile hostile, string why)
     {
         Play(_ => Preferences.SetInt("coins", 1));
         Play(_ => Preferences.SetInt("coins", 2));
@@ -133,7 +133,7 @@ public sealed class StorageTests : IDisposable
         Place(hostile, "save.json");
         PlayInTime(game => Assert.Equal(1, Preferences.GetInt("coins")));
         Assert.Contains("\"coins\": 1", Saved);
-        Assert.Contains($"save.json cannot be read and is set aside as {folder["save.json.damaged-1"]}.", Logged());
+        Assert.Contains($"save.json cannot be read and is set aside as {folder["save.json.damaged-1"]}. {why}", Logged());
         Assert.Contains("previous good copy", Logged());
         Assert.True(Path.Exists(folder["save.json.damaged-1"]) || File.ResolveLinkTarget(folder["save.json.damaged-1"], false) is not null);
 
