@@ -91,11 +91,12 @@ public sealed class MixerTests
         var voices = Enumerable.Range(0, 20).Select(i => new Voice(Hum) { Loops = i == 0 }).ToArray();
         var buffer = Read(1);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        foreach (var voice in voices)
-            mixer.Play(voice);
-        mixer.Read(buffer);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.AllocatesNothing(() =>
+        {
+            foreach (var voice in voices)
+                mixer.Play(voice);
+            mixer.Read(buffer);
+        });
     }
 
     static Sound Ready(Sound sound)
