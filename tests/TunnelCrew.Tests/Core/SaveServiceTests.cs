@@ -136,9 +136,9 @@ public sealed class SaveServiceTests : IDisposable
         int Read() => slot.Get(".Flag", false) ? slot.Get(".Count", 0) + slot.Get(".Absent", 2) : 0;
         Read();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        var read = Read();
-        Assert.Equal((0, -10), (GC.GetAllocatedBytesForCurrentThread() - before, read));
+        var read = 0;
+        Assert.AllocatesNothing(() => read = Read());
+        Assert.Equal(-10, read);
     }
 
     static string Offset(DateTime local) =>

@@ -148,10 +148,11 @@ public sealed class CanvasTests : IDisposable
         world.Step(2);
         Assert.Equal(shown, Quads().Count);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        world.Step();
-        list.Refill();
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.AllocatesNothing(() =>
+        {
+            world.Step();
+            list.Refill();
+        });
     }
 
     static Area Between(float left, float bottom, float right, float top) =>

@@ -166,10 +166,11 @@ public sealed class NavigationTests : IDisposable
         Bake();
         Ask(0);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Ask(0);
-        Ask(-1);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.AllocatesNothing(() =>
+        {
+            Ask(0);
+            Ask(-1);
+        });
 
         void Ask(float goalZ) => Navigator.FindPath(new(-0.7f, 0, 0), new(5, 0, goalZ), path);
     }

@@ -137,9 +137,7 @@ public sealed class WorldWidgetTests : IDisposable
         Assert.Equal((RuleSpot(right).Y + RuleSpot(alsoRight).Y) / 2, (lower.Y + upper.Y) / 2, 0.01f);
         Assert.Equal(Vector3.One, right.Arrow.Transform.LocalScale);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        indicator.DrawIndicators();
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.AllocatesNothing(indicator.DrawIndicators);
 
         Vector3 RuleSpot(Mark mark)
         {
