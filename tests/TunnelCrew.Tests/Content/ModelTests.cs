@@ -51,14 +51,14 @@ public class ModelTests
 
         game.Relaunch();
         var second = Scenery();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        foreach (var view in second)
-            _ = view.Mesh.Data;
-        var built = GC.GetAllocatedBytesForCurrentThread() - before;
 
         Assert.NotEmpty(shown);
         Assert.Equal(shown, Pieces(second));
-        Assert.Equal(0, built);
+        Assert.AllocatesNothing(() =>
+        {
+            foreach (var view in second)
+                _ = view.Mesh.Data;
+        });
 
         static List<MeshView> Scenery() => [.. Stage.FindAll<MeshView>().Where(view => view.IsScenery)];
 
