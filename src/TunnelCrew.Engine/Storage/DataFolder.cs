@@ -79,7 +79,7 @@ public sealed class DataFolder : IDisposable
     {
         try
         {
-            return (File.ResolveLinkTarget(path, returnFinalTarget: true) ?? new FileInfo(path)) is FileInfo { Exists: true };
+            return Disk.Target(path) is FileInfo { Exists: true };
         }
         catch (IOException)
         {

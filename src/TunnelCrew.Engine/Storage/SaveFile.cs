@@ -132,7 +132,7 @@ sealed class SaveFile(string path)
     {
         if (Directory.Exists(file))
             throw new InvalidDataException("It is a folder.");
-        var size = ((FileInfo)(File.ResolveLinkTarget(file, returnFinalTarget: true) ?? new FileInfo(file))).Length;
+        var size = ((FileInfo)Disk.Target(file)).Length;
         if (size == 0)
             throw new InvalidDataException("It is empty, or a pipe or a device rather than a file.");
         if (size > LargestSave)

@@ -44,8 +44,6 @@ public sealed record CraftProgressionHandler
     /// </summary>
     sealed class KeptPrice : JsonConverter<IReadOnlyList<CurrencyBundle>?>
     {
-        public override bool HandleNull => true;
-
         public override IReadOnlyList<CurrencyBundle>? Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
         {
             var kept = JsonElement.ParseValue(ref reader);
