@@ -26,6 +26,8 @@ public sealed class FilePreferenceStore : PreferenceStore, IDisposable
         HasChanged = file.WasRecovered;
     }
 
+    public override bool IsFailingToSave => isFailing;
+
     /// <summary>Lets a write that has begun finish, and starts none: after a crash the values may be half changed.</summary>
     public void Dispose() => FinishWrite();
 

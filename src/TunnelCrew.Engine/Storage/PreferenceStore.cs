@@ -13,6 +13,9 @@ public class PreferenceStore
 
     private protected bool HasChanged { get; set; }
 
+    /// <summary>True while the values cannot be kept: what changes now is lost at a quit unless saving works again.</summary>
+    public virtual bool IsFailingToSave => false;
+
     public bool Has(string key) => Values.ContainsKey(key);
 
     public void Delete(string key) => HasChanged |= Values.Remove(key);

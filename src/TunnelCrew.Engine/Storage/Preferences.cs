@@ -5,6 +5,9 @@ public static class Preferences
 {
     static PreferenceStore Store => World.Current.Platform.Preferences;
 
+    /// <inheritdoc cref="PreferenceStore.IsFailingToSave"/>
+    public static bool IsFailingToSave => Store.IsFailingToSave;
+
     public static bool Has(string key) => Store.Has(key);
 
     public static void Delete(string key) => Store.Delete(key);
