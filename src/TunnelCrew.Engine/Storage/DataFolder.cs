@@ -1,3 +1,7 @@
+using System.Buffers;
+using System.Globalization;
+using System.Text;
+
 namespace TunnelCrew.Engine;
 
 /// <summary>The folder that holds one player's save, log and event files. One game at a time may have it open.</summary>
@@ -5,24 +9,36 @@ public sealed class DataFolder : IDisposable
 {
     public const string SaveName = "save.json";
 
-    readonly FileStream? claim;
+    /// <summary>
+    /// The longest text of one entry in the log. A reply from a service can be of any length, and one line of its length
+    /// would push every earlier line out of the log.
+    /// </summary>
+    const int LongestEntry = 6000;
+
+    /// <summary>What would break a line, or hide or rewrite what a terminal shows of one.</summary>
+    static readonly SearchValues<char> LineBreakers = SearchValues.Create(
+        string.Concat(Enumerable.Range(0, 0x20).Select(code => (char)code)) + "\u007f\u0085\u2028\u2029");
+
+    readonly FolderLock? claim;
     readonly Journal log;
     readonly TimeProvider clock;
     readonly FilePreferenceStore preferences;
+    readonly TextWriter standardError;
 
-    DataFolder(string path, Platform basis)
+    DataFolder(string path, Platform basis, TextWriter standardError)
     {
+        this.standardError = standardError;
         string InFolder(string name) => Path.Combine(path, name);
 
         // A folder that cannot be made shows up as a save that cannot be written, which is reported once.
         Disk.Try(() => Directory.CreateDirectory(path));
-        claim = Claim(InFolder("game.lock"));
+        claim = FolderLock.Claim(InFolder("game.lock"));
 
         log = new Journal(InFolder("game.log"));
         clock = basis.Clock;
         Log.Written += WriteToLog;
 
-        preferences = new FilePreferenceStore(InFolder(SaveName));
+        preferences = new FilePreferenceStore(InFolder(SaveName), claim);
         Platform = basis with
         {
             Preferences = preferences,
@@ -36,8 +52,10 @@ public sealed class DataFolder : IDisposable
     public Platform Platform { get; }
 
     /// <summary>Opens the folder, making it if need be. Dispose of it after the world that ran on it.</summary>
+    /// <param name="standardError">Hears the warnings and errors for as long as the log cannot be written.</param>
     /// <exception cref="DataFolderInUseException">Another game has it open.</exception>
-    public static DataFolder Open(string path, Platform? basis = null) => new(Path.GetFullPath(path), basis ?? new Platform());
+    public static DataFolder Open(string path, Platform? basis = null, TextWriter? standardError = null) =>
+        new(Path.GetFullPath(path), basis ?? new Platform(), standardError ?? Console.Error);
 
     public void Dispose()
     {
@@ -46,51 +64,44 @@ public sealed class DataFolder : IDisposable
         claim?.Dispose();
     }
 
-    // The system drops the lock with the process, so a crash never leaves the folder shut.
-    static FileStream? Claim(string lockPath)
+    void WriteToLog(LogEntry entry)
     {
-        var folder = Path.GetDirectoryName(lockPath)!;
-        try
-        {
-            // Opened to be written too, because a pipe opened only to be read would wait for a writer.
-            var claim = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-            if (claim.CanSeek)
-                return claim;
-            claim.Dispose();
-        }
-        catch (Exception failure) when (Disk.IsFailure(failure) && !CanBeWrittenIn(folder))
-        {
-            // Where nothing can be written, a second game cannot spoil the first one's save either.
-            return null;
-        }
-        catch (IOException failure) when (failure.GetType() == typeof(IOException) && IsFile(lockPath))
-        {
-            throw new DataFolderInUseException(folder);
-        }
-        catch (Exception failure) when (Disk.IsFailure(failure))
-        {
-            // Whatever stands there, a game that ran without its lock could run beside another and lose its progress.
-        }
-        throw new DataFolderLockBlockedException(lockPath);
+        var line = $"{clock.GetUtcNow().UtcDateTime:s}Z {entry.Level,-7} {OneLine(entry.Text)}";
+        log.Append(line);
+        // A player whose log cannot be written would otherwise hear of nothing that goes wrong, a lost save included.
+        if (log.IsFailing && entry.Level != LogLevel.Message)
+            standardError.WriteLine(line);
     }
 
-    /// <summary>True of a file, or of a link that leads to one.</summary>
-    static bool IsFile(string path)
+    /// <summary>
+    /// Keeps an entry to a line of its own, of bounded length, whatever text it carries: a line break in a reply would
+    /// otherwise start a line that reads as the game's own.
+    /// </summary>
+    static string OneLine(string text)
     {
-        try
+        if (text.Length <= LongestEntry && !text.AsSpan().ContainsAny(LineBreakers))
+            return text;
+        var line = new StringBuilder(LongestEntry + 40);
+        var read = 0;
+        for (; read < text.Length && line.Length < LongestEntry; read++)
         {
-            return Disk.Target(path) is FileInfo { Exists: true };
+            var character = text[read];
+            _ = character switch
+            {
+                '\n' => line.Append("\\n"),
+                '\r' => line.Append("\\r"),
+                '\t' => line.Append("\\t"),
+                _ when LineBreakers.Contains(character) => line.Append(CultureInfo.InvariantCulture, $"\\u{(int)character:x4}"),
+                _ => line.Append(character),
+            };
         }
-        catch (IOException)
-        {
-            return false;
-        }
+        // Half a pair of surrogates would leave a character that no reader can show.
+        if (read < text.Length && char.IsLowSurrogate(text[read]))
+            line.Append(text[read++]);
+        if (read < text.Length)
+            line.Append(CultureInfo.InvariantCulture, $"… and {text.Length - read:N0} characters more");
+        return line.ToString();
     }
-
-    static bool CanBeWrittenIn(string folder) => Disk.Try(() =>
-        File.Create(Path.Combine(folder, Path.GetRandomFileName()), bufferSize: 1, FileOptions.DeleteOnClose).Dispose()) is null;
-
-    void WriteToLog(LogEntry entry) => log.Append($"{clock.GetUtcNow().UtcDateTime:s}Z {entry.Level,-7} {entry.Text}");
 }
 
 /// <summary>A second game was started on a data folder. The message is meant for the player.</summary>

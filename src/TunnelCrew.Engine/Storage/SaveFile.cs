@@ -47,10 +47,13 @@ sealed class SaveFile(string path)
     }
 
     /// <summary>Sorts the values by key as it goes.</summary>
-    public void Write(List<KeyValuePair<string, object>> values)
+    /// <returns>What stood in the way of the save and was set aside, each as a line for the log.</returns>
+    public List<string> Write(List<KeyValuePair<string, object>> values)
     {
         SetDamagedAside();
-        using (var stream = File.Create(temporaryPath, bufferSize: 0))
+        var setAside = MakeWay();
+        // Made anew, so that nothing is ever written through a link or into a file that another user left.
+        using (var stream = new FileStream(temporaryPath, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0))
         {
             stream.Write(ToJson(values));
             stream.Flush(flushToDisk: true);
@@ -60,6 +63,25 @@ sealed class SaveFile(string path)
             File.Replace(temporaryPath, path, previousPath);
         else
             File.Move(temporaryPath, path);
+        return setAside;
+    }
+
+    /// <summary>
+    /// The scratch file is the game's own, whatever stands at its name: a write cut off, a run as another user or a
+    /// hostile hand may have left a file, a link or a pipe there, and each is removed, never written through. The save
+    /// and its previous copy are replaced by renaming, which never writes through what stood there either. Only a
+    /// folder stops a removal or a rename, so a folder at any of the three names is set aside.
+    /// </summary>
+    List<string> MakeWay()
+    {
+        List<string> setAside = [];
+        foreach (var name in (ReadOnlySpan<string>)[temporaryPath, path, previousPath])
+        {
+            if (Disk.IsFolder(name))
+                setAside.Add($"A folder stood at {name}, in the way of the save, and is set aside as {Disk.SetAside(name)}.");
+        }
+        File.Delete(temporaryPath);
+        return setAside;
     }
 
     ReadOnlySpan<byte> ToJson(List<KeyValuePair<string, object>> values)
@@ -106,7 +128,7 @@ sealed class SaveFile(string path)
         catch (Exception failure) when (failure is JsonException or InvalidOperationException or InvalidDataException
             || Disk.IsFailure(failure))
         {
-            Log.Warning($"{file} cannot be read and is set aside as {FreeNameFor(file)}. {failure.Message}");
+            Log.Warning($"{file} cannot be read and is set aside as {Disk.AsideName(file)}. {failure.Message}");
             damaged.Enqueue(file);
             return null;
         }
@@ -116,10 +138,8 @@ sealed class SaveFile(string path)
     {
         while (damaged.TryPeek(out var file))
         {
-            if (Directory.Exists(file))
-                Directory.Move(file, FreeNameFor(file));
-            else if (System.IO.Path.Exists(file))
-                File.Move(file, FreeNameFor(file));
+            if (Disk.Stands(file))
+                Disk.SetAside(file);
             damaged.Dequeue();
         }
     }
@@ -142,7 +162,4 @@ sealed class SaveFile(string path)
         using var stream = File.OpenRead(file);
         return text.AsMemory(0, stream.ReadAtLeast(text, text.Length, throwOnEndOfStream: false));
     }
-
-    static string FreeNameFor(string file) =>
-        Enumerable.Range(1, int.MaxValue).Select(number => $"{file}.damaged-{number}").First(name => !System.IO.Path.Exists(name));
 }

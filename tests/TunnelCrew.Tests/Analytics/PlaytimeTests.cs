@@ -36,7 +36,9 @@ public sealed class PlaytimeTests
     public void A_launch_on_which_the_client_cannot_start_does_not_count_as_the_first()
     {
         using var folder = new TemporaryFolder();
-        using var bench = new ServiceBench(platform: new Platform { Analytics = new(new Journal(folder.Path)) });
+        // With a file where its folder should be, the client's journal can never be written.
+        File.WriteAllText(folder["file"], "");
+        using var bench = new ServiceBench(platform: new Platform { Analytics = new(new Journal(folder["file/analytics.jsonl"])) });
         bench.World.Spawn(new AnalyticsManager());
         bench.World.World.WaitFor(() => bench.World.Logged(LogLevel.Error).Any());
 

@@ -8,10 +8,15 @@ namespace TunnelCrew.Tests;
 public sealed class StorageTests : IDisposable
 {
     readonly TemporaryFolder folder = new();
+    readonly HostileFiles outside = new();
 
     string Saved => File.Exists(folder["save.json"]) ? File.ReadAllText(folder["save.json"]) : "";
 
-    public void Dispose() => folder.Dispose();
+    public void Dispose()
+    {
+        folder.Dispose();
+        outside.Dispose();
+    }
 
     [Fact]
     public void Values_of_every_kind_survive_a_relaunch()
@@ -107,16 +112,6 @@ public sealed class StorageTests : IDisposable
         Assert.Equal("two", File.ReadAllText(folder["save.json.previous.damaged-1"]));
     }
 
-    public enum Hostile
-    {
-        Pipe,
-        LinkToAnEndlessDevice,
-        LargerThanAnySave,
-        Folder,
-        LinkToNothing,
-        LinkToItself,
-    }
-
     // None of these is a save, and each once stopped the start or hung it: set aside, it costs no more than a damaged save.
     [Theory]
     [InlineData(Hostile.Pipe, "It is empty, or a pipe or a device rather than a file.")]
@@ -161,18 +156,21 @@ public sealed class StorageTests : IDisposable
     public void A_disk_that_refuses_is_reported_once_and_saving_resumes_when_it_can()
     {
         Play(_ => Preferences.SetInt("coins", 1));
-        // A folder in the way stops even a user who may write anywhere.
-        var obstacle = Directory.CreateDirectory(folder["save.json.tmp"]);
+        var away = folder.Path + ".away";
 
         Play(game =>
         {
+            // The disk goes as a drive pulled out would: with a file in the folder's place, nothing there can be written.
+            Directory.Move(folder.Path, away);
+            File.WriteAllText(folder.Path, "");
             for (var coins = 2; coins <= 4; coins++)
             {
                 Preferences.SetInt("coins", coins);
                 game.World.SetPaused(true);
             }
             game.ExpectError("cannot be saved");
-            Assert.Contains("\"coins\": 1", Saved);
+            Assert.True(Preferences.IsFailingToSave);
+            Assert.Contains("\"coins\": 1", File.ReadAllText(Path.Combine(away, "save.json")));
 
             // A change made while a refused write is under way waits for the next try.
             Preferences.SetInt("coins", 5);
@@ -181,10 +179,12 @@ public sealed class StorageTests : IDisposable
             game.World.SetPaused(true);
             game.World.SetPaused(false);
 
-            obstacle.Delete();
+            File.Delete(folder.Path);
+            Directory.Move(away, folder.Path);
             game.Run(0.9f);
             game.World.WaitFor(() => game.Logged().Contains("Progress is being saved again."));
             Assert.Contains("\"coins\": 6", Saved);
+            Assert.False(Preferences.IsFailingToSave);
         });
     }
 
@@ -200,7 +200,8 @@ public sealed class StorageTests : IDisposable
         Assert.Contains("\"coins\": 1", File.ReadAllText(folder["new/data/save.json"]));
 
         File.WriteAllText(folder["file"], "");
-        using var data = DataFolder.Open(folder["file/data"]);
+        var heard = new StringWriter();
+        using var data = DataFolder.Open(folder["file/data"], standardError: heard);
         using var game = new TestWorld(data.Platform);
 
         Preferences.SetInt("coins", 1);
@@ -210,6 +211,30 @@ public sealed class StorageTests : IDisposable
 
         game.ExpectError("cannot be saved");
         Assert.Single(game.Logged(LogLevel.Warning));
+        // With no log to read, the player hears why there, from the game that they started.
+        Assert.Equal(2, heard.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries).Length);
+        Assert.Contains($"Warning {folder["file/data/game.log"]} cannot be written.", heard.ToString());
+        Assert.Contains($"Error   Progress cannot be saved to {folder["file/data/save.json"]}", heard.ToString());
+    }
+
+    [Fact]
+    public void No_text_that_an_entry_carries_starts_a_line_of_its_own_or_pushes_the_earlier_lines_out()
+    {
+        Play(_ =>
+        {
+            Log.Message("Before the replies.");
+            Log.Message("{\"time\":\"2030-01-01\n2030-01-01T00:00:00Z Error   FORGED\r\u0000\u001b[2K\u2028\"}");
+            Log.Message(new string('9', 900_000));
+            Log.Message($"{new string('9', 5999)}\U0001F600 split between its halves");
+        });
+
+        var lines = File.ReadAllLines(folder["game.log"]);
+        Assert.All(lines, line => Assert.Matches(@"^\d{4}-\d\d-\d\dT\d\d:\d\d:\d\dZ (Message|Warning|Error  ) \S", line));
+        Assert.All(lines, line => Assert.InRange(Encoding.UTF8.GetByteCount(line), 1, 6100));
+        Assert.Contains(lines, line => line.EndsWith(" Message Before the replies.", StringComparison.Ordinal));
+        Assert.Contains(lines, line => line.Contains(@"2030-01-01\n2030-01-01T00:00:00Z Error   FORGED\r\u0000\u001b[2K\u2028", StringComparison.Ordinal));
+        Assert.Contains(lines, line => line.EndsWith("9… and 894,000 characters more", StringComparison.Ordinal));
+        Assert.Contains(lines, line => line.EndsWith("9\U0001F600… and 25 characters more", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -226,6 +251,8 @@ public sealed class StorageTests : IDisposable
     [InlineData(Hostile.Folder)]
     [InlineData(Hostile.Pipe)]
     [InlineData(Hostile.LinkToItself)]
+    [InlineData(Hostile.LinkOutOfTheFolder)]
+    [InlineData(Hostile.LinkToNothing)]
     public void Whatever_stands_in_the_way_of_the_lock_no_game_runs_unlocked_beside_another(Hostile hostile)
     {
         Play(_ => Preferences.SetInt("coins", 1));
@@ -239,12 +266,132 @@ public sealed class StorageTests : IDisposable
             Assert.Contains($"while {folder["game.lock"]} is in the way; remove it", refusal.Message, StringComparison.Ordinal);
         }
         Assert.Equal(saved, Saved);
+        outside.AssertUntouched();
 
         if (Directory.Exists(folder["game.lock"]))
             Directory.Delete(folder["game.lock"], recursive: true);
         File.Delete(folder["game.lock"]);
         using (DataFolder.Open(folder.Path))
             Assert.Throws<DataFolderInUseException>(() => DataFolder.Open(folder.Path));
+    }
+
+    public static TheoryData<string, Hostile> ThingsInTheWayOfTheSave()
+    {
+        TheoryData<string, Hostile> rows = [];
+        foreach (var name in (string[])["save.json.tmp", "save.json.previous"])
+        {
+            foreach (var hostile in (Hostile[])[Hostile.Folder, Hostile.Pipe, Hostile.LinkOutOfTheFolder, Hostile.LinkToNothing,
+                Hostile.LinkToAFullDevice, Hostile.AnotherUsersFile])
+                rows.Add(name, hostile);
+        }
+        return rows;
+    }
+
+    // The scratch file and the previous copy are the game's to replace: each of these once stopped every save of a
+    // session, or had the save written through a link into a file outside the folder.
+    [Theory]
+    [MemberData(nameof(ThingsInTheWayOfTheSave))]
+    public void Whatever_stands_at_the_save_s_other_names_the_session_is_saved_in_the_folder_and_nothing_outside(string name, Hostile hostile)
+    {
+        Play(_ => Preferences.SetInt("kept", 1));
+        Play(_ => Preferences.SetInt("coins", 1));
+        Place(hostile, name);
+
+        PlayInTime(_ => Preferences.SetInt("coins", 2));
+
+        Assert.Null(new FileInfo(folder["save.json"]).LinkTarget);
+        var saved = JsonDocument.Parse(Saved).RootElement;
+        Assert.Equal((1, 2), (saved.GetProperty("kept").GetInt32(), saved.GetProperty("coins").GetInt32()));
+        outside.AssertUntouched();
+        if (hostile == Hostile.AnotherUsersFile)
+            Assert.Equal(HostileFiles.LeftBehind, File.ReadAllText(outside.LeftBehindPath));
+        if (hostile == Hostile.Folder)
+            Assert.True(Directory.Exists(folder[$"{name}.damaged-1/inside"]));
+    }
+
+    [Fact]
+    public void A_save_reached_through_a_link_is_read_whole_and_then_kept_in_the_folder()
+    {
+        Play(_ =>
+        {
+            for (var key = 0; key < 20; key++)
+                Preferences.SetInt($"key{key}", key);
+        });
+        File.Delete(folder["save.json.previous"]);
+        File.Move(folder["save.json"], outside["kept.json"]);
+        File.CreateSymbolicLink(folder["save.json"], outside["kept.json"]);
+        var kept = File.ReadAllText(outside["kept.json"]);
+
+        Play(_ =>
+        {
+            Assert.Equal(19, Preferences.GetInt("key19"));
+            Preferences.SetInt("coins", 3);
+        });
+
+        Assert.Null(new FileInfo(folder["save.json"]).LinkTarget);
+        Assert.Contains("\"key19\": 19", Saved);
+        Assert.Contains("\"coins\": 3", Saved);
+        Assert.Equal(kept, File.ReadAllText(outside["kept.json"]));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_lock_removed_under_a_running_game_is_made_again_before_a_second_game_finds_the_folder_free(bool withTheFolder)
+    {
+        Play(game =>
+        {
+            Preferences.SetInt("coins", 1);
+            if (withTheFolder)
+                Directory.Delete(folder.Path, recursive: true);
+            else
+                File.Delete(folder["game.lock"]);
+
+            game.Run(1.2f);
+            game.World.WaitFor(() => game.Logged(LogLevel.Warning).Any(line => line.Contains("game.lock was removed while the game ran")));
+            Assert.Throws<DataFolderInUseException>(() => DataFolder.Open(folder.Path));
+            Assert.False(Preferences.IsFailingToSave);
+        });
+        Assert.Contains("\"coins\": 1", Saved);
+    }
+
+    [Fact]
+    public void A_game_whose_removed_lock_another_game_took_saves_nothing_over_that_game_s_progress()
+    {
+        Play(_ => Preferences.SetInt("coins", 1));
+        Play(game =>
+        {
+            File.Delete(folder["game.lock"]);
+            // A second game starts before the first has made its lock again, and saves its own progress.
+            using (new FileStream(folder["game.lock"], FileMode.Create, FileAccess.ReadWrite, FileShare.None))
+            {
+                File.WriteAllText(folder["save.json"], """{"coins": 9}""");
+                Preferences.SetInt("coins", 2);
+                game.Run(1.2f);
+                game.World.WaitFor(() => Preferences.IsFailingToSave);
+            }
+
+            // The folder holds the other game's progress now, so this one keeps off it even after that game has closed.
+            Preferences.SetInt("coins", 3);
+            game.Run(2.4f);
+            game.World.SetPaused(true);
+            Assert.True(Preferences.IsFailingToSave);
+            game.ExpectError("another copy of the game opened the folder after its lock");
+        });
+        Assert.Equal("""{"coins": 9}""", Saved);
+    }
+
+    [Fact]
+    public void A_lock_that_another_user_left_is_taken_and_holds_the_folder()
+    {
+        Place(Hostile.AnotherUsersFile, "game.lock");
+
+        Play(_ =>
+        {
+            Assert.Throws<DataFolderInUseException>(() => DataFolder.Open(folder.Path));
+            Preferences.SetInt("coins", 1);
+        });
+        Assert.Contains("\"coins\": 1", Saved);
     }
 
     [Fact]
@@ -261,39 +408,7 @@ public sealed class StorageTests : IDisposable
 
     string Logged() => File.ReadAllText(folder["game.log"]);
 
-    /// <summary>Puts something that no save could be where a save is kept, in place of what stood there.</summary>
-    void Place(Hostile hostile, string name)
-    {
-        var path = folder[name];
-        File.Delete(path);
-        switch (hostile)
-        {
-            case Hostile.Pipe:
-                using (var mkfifo = Process.Start("mkfifo", [path]))
-                    mkfifo.WaitForExit();
-                break;
-            case Hostile.LinkToAnEndlessDevice:
-                File.CreateSymbolicLink(path, "/dev/zero");
-                break;
-            case Hostile.LargerThanAnySave:
-                // Sparse: it takes no room on the disk, yet says that it holds 3 GB.
-                using (var huge = File.Create(path))
-                {
-                    huge.Write("{\"coins\": 7"u8);
-                    huge.SetLength(3L << 30);
-                }
-                break;
-            case Hostile.Folder:
-                Directory.CreateDirectory(Path.Combine(path, "inside"));
-                break;
-            case Hostile.LinkToNothing:
-                File.CreateSymbolicLink(path, folder["nothing"]);
-                break;
-            case Hostile.LinkToItself:
-                File.CreateSymbolicLink(path, path);
-                break;
-        }
-    }
+    void Place(Hostile hostile, string name) => outside.Place(hostile, folder[name]);
 
     void PlayInTime(Action<TestWorld> story) => Assert.Null(Unhung.Run(() => Play(story), "The game did not start."));
 
