@@ -57,7 +57,7 @@ public static class MainScene
         Sheet("Popups", Sheets.Popups).Entity.Add(new PopupService { PopupPrefabs = Popups.All });
 
         Menus.Loading(Sheet("Curtain", Sheets.Curtain));
-        Menus.OfflineBanner(Sheet("Notices", Sheets.Notices));
+        Menus.Notices(Sheet("Notices", Sheets.Notices));
 
         UiCanvas Sheet(string name, int order)
         {

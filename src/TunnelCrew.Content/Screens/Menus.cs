@@ -2,7 +2,10 @@ using static TunnelCrew.Content.Palette;
 
 namespace TunnelCrew.Content;
 
-/// <summary>The screens that frame the game: the start, the curtain between levels, and the notice that it is offline.</summary>
+/// <summary>
+/// The screens that frame the game: the start, the curtain between levels, and the notices that it is offline and that it
+/// cannot save.
+/// </summary>
 static class Menus
 {
     const float BelowTitle = -560;
@@ -27,12 +30,24 @@ static class Menus
         screen.Entity.Add<UILoadingPanel>();
     }
 
-    /// <summary>Slim, and deaf to the pointer, because nothing in the game needs a network.</summary>
-    public static void OfflineBanner(Component sheet)
+    /// <summary>
+    /// Slim banners side by side along the bottom, below the arrows at the screen's edge, and deaf to the pointer: nothing in
+    /// the game needs a network, and play goes on without saving.
+    /// </summary>
+    public static void Notices(Component sheet)
     {
-        var banner = sheet.Smoke(430, 52, UiSurfaces.Round).Named("No internet").Pin(Anchor.Bottom, y: 12);
+        var row = sheet.Row(0, 52, spacing: 16).Named("Notices").Pin(Anchor.Bottom, y: 12);
+        var notSaving = Notice(row, "Not saving", "Progress cannot be saved", Cream, 450);
+        row.Entity.Add(new SaveFailureController { NoticeObject = notSaving });
+        var offline = Notice(row, "No internet", "No internet connection", Mist, 430);
+        row.Entity.Add(new InternetConnectController { NoConnectionObject = offline });
+    }
+
+    static Entity Notice(Component row, string name, string text, Color ink, float width)
+    {
+        var banner = row.Smoke(width, 52, UiSurfaces.Round).Named(name);
         banner.Disc(UiBad, 20, line: 0).Pin(Anchor.Left, 22);
-        banner.Label("No internet connection", 28, Mist).Inset(52, 0, 18, 0);
-        sheet.Entity.Add(new InternetConnectController { NoConnectionObject = banner.Hidden().Entity });
+        banner.Label(text, 28, ink).Inset(52, 0, 18, 0);
+        return banner.Hidden().Entity;
     }
 }

@@ -71,4 +71,26 @@ public sealed class OpeningScreensTests
         isOnline = true;
         game.RunUntil(() => !banner.IsVisible, limit: 1);
     }
+
+    [Fact]
+    public void The_notice_that_progress_cannot_be_saved_takes_no_input_and_covers_neither_the_offline_banner_nor_the_start()
+    {
+        using var save = new BreakableSaveFolder();
+        save.Break();
+        using var game = TestGame.InPrison(platform: new Platform { Preferences = save.Store });
+        game.ExpectError("Progress cannot be saved");
+        var notice = Stage.Find<SaveFailureController>()!.NoticeObject.Get<UiRect>();
+        game.RunUntil(() => notice.IsVisible && notice.Transform.LocalScale == Vector3.One, limit: 1);
+        Legibility.Check(notice);
+        Assert.Null(UiPicker.TopmostAt(notice.ScreenBounds.Center));
+
+        var offline = Stage.Find<InternetConnectController>()!.NoConnectionObject.Get<UiRect>();
+        Assert.True(offline.IsVisible);
+        Legibility.Check(offline);
+        Assert.False(notice.ScreenBounds.Overlaps(offline.ScreenBounds));
+
+        game.Service<UIService>().Show<ProgressionPanel>();
+        game.RunUntil(() => game.Panel<ProgressionPanel>() is { IsOpen: true });
+        Assert.False(notice.ScreenBounds.Overlaps(game.Panel<ProgressionPanel>()!.StartButton.Rect.ScreenBounds));
+    }
 }

@@ -3,6 +3,7 @@ namespace TunnelCrew.Playtest;
 /// <summary>What a moment works with: a world to launch and step, and the window to photograph it in.</summary>
 public sealed class Shoot(GameWindow window, string pathStem) : Stepper, IDisposable
 {
+    readonly List<string> expectedErrors = [];
     World? launched;
 
     /// <summary>Ends the world that this shoot launched before, if any, and starts one with the registry's first scene.</summary>
@@ -35,6 +36,18 @@ public sealed class Shoot(GameWindow window, string pathStem) : Stepper, IDispos
         if (IsBlank(picture))
             Log.Error($"{path} is blank.");
         return picture;
+    }
+
+    /// <summary>Lets one logged error that contains the text pass, in a moment that shows how the game meets a fault.</summary>
+    public void ExpectError(string containing) => expectedErrors.Add(containing);
+
+    /// <summary>Whether the error was expected; each expectation lets one error pass.</summary>
+    public bool Excuses(string error)
+    {
+        var found = expectedErrors.FindIndex(expected => error.Contains(expected, StringComparison.Ordinal));
+        if (found >= 0)
+            expectedErrors.RemoveAt(found);
+        return found >= 0;
     }
 
     public void Dispose() => launched?.Dispose();

@@ -1,6 +1,9 @@
 namespace TunnelCrew.Playtest;
 
-/// <summary>Plays moments in the real window and saves their pictures. A logged error or a blank picture fails it.</summary>
+/// <summary>
+/// Plays moments in the real window and saves their pictures. A logged error that the moment does not expect, or a blank
+/// picture, fails it.
+/// </summary>
 static class ShotsCommand
 {
     public static int Run(CommandLine options)
@@ -17,9 +20,10 @@ static class ShotsCommand
         Directory.CreateDirectory(folder);
 
         var errors = 0;
+        Shoot? current = null;
         Log.Written += entry =>
         {
-            errors += entry.Level == LogLevel.Error ? 1 : 0;
+            errors += entry.Level == LogLevel.Error && current?.Excuses(entry.Text) != true ? 1 : 0;
             if (entry.Level != LogLevel.Message)
                 Console.Error.WriteLine($"{entry.Level}: {entry.Text}");
         };
@@ -27,7 +31,7 @@ static class ShotsCommand
         using var window = new GameWindow(size);
         foreach (var moment in moments)
         {
-            using var shoot = new Shoot(window, Path.Combine(folder, moment.Name));
+            using var shoot = current = new Shoot(window, Path.Combine(folder, moment.Name));
             Log.Guard(() => moment.Play(shoot));
         }
         return errors == 0 ? 0 : 1;

@@ -15,6 +15,7 @@ static class ScreenMoments
         new("screen-heist", Heist),
         new("screen-spare", Spares),
         new("screen-offline", Offline),
+        new("screen-not-saving", NotSaving),
     ];
 
     static void Launch(Shoot shoot)
@@ -167,6 +168,36 @@ static class ScreenMoments
         game.RunUntilPlayable();
         game.Run(1);
         shoot.Snap();
+    }
+
+    /// <summary>On a store that cannot save, in play and then offline too, and over the start screen.</summary>
+    static void NotSaving(Shoot shoot)
+    {
+        // A file where the save's folder should be refuses every write, whoever runs the game.
+        var blocker = Path.GetTempFileName();
+        try
+        {
+            var isOnline = true;
+            using var store = new FilePreferenceStore(Path.Combine(blocker, "save.json"));
+            using var game = new Playthrough(
+                Progress.SkipTutorial, new Platform { Preferences = store, IsNetworkReachable = () => isOnline });
+            shoot.ExpectError("Progress cannot be saved");
+            game.RunUntilPlayable();
+            var notice = Stage.Find<SaveFailureController>()!.NoticeObject;
+            game.RunUntil(() => notice.IsActive && notice.Transform.LocalScale == Vector3.One, what: "the notice to be up");
+            game.Run(1);
+            shoot.Snap("1-prison");
+            isOnline = false;
+            InternetConnectController.CheckInternetConnection();
+            game.Run(1);
+            shoot.Snap("2-offline");
+            game.Service<UIService>().Show<ProgressionPanel>();
+            SnapOpen<ProgressionPanel>(game, shoot, "3-start");
+        }
+        finally
+        {
+            File.Delete(blocker);
+        }
     }
 
     static Playthrough InPrison(Action arrange)
