@@ -81,6 +81,12 @@ public sealed class World : IDisposable
         Hooks.Broadcast(hasFocus ? Hook.FocusGained : Hook.FocusLost);
     }
 
+    /// <summary>
+    /// Lets time pass while the game is paused and plays no frames, so that the store still keeps the data folder for as
+    /// long as the game runs.
+    /// </summary>
+    public void Idle(float seconds) => Platform.Preferences.EndFrame(seconds);
+
     public void SetPaused(bool isPaused)
     {
         Hooks.Broadcast(isPaused ? Hook.Paused : Hook.Resumed);

@@ -26,7 +26,10 @@ sealed class GameLoop(GameWindow window, World world, GamepadRumble rumble, Mixe
             var seconds = (float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds;
             lastFrame = now;
             if (isPaused)
+            {
                 Doze();
+                world.Idle(seconds);
+            }
             else
                 PlayFrame(seconds);
             if (!isPaused && world.KeepsScreenAwake)

@@ -13,7 +13,7 @@ public sealed class Journal(string path, int sizeLimit = 1 << 20)
     /// <summary>True from a line that the disk refused until one that it took.</summary>
     public bool IsFailing => isFailing;
 
-    public bool CanBeWritten() => Attempt(static (_, _) => { }, []) is null;
+    public bool CanBeWritten() => Attempt(static (_, _, _) => { }, []) is null;
 
     public void Append(string line)
     {
@@ -26,27 +26,30 @@ public sealed class Journal(string path, int sizeLimit = 1 << 20)
             Log.Warning($"{path} cannot be written. {failure!.Message}");
     }
 
-    Exception? Attempt(Action<FileStream, byte[]> work, byte[] line)
+    /// <summary>Works on the journal's file, and then tells the log what had to be set aside for it.</summary>
+    Exception? Attempt(Action<FileStream, byte[], List<(string, string)>> work, byte[] line)
     {
         List<(string Name, string Aside)> setAside = [];
         var failure = Disk.Try(() =>
         {
             using var stream = OpenPlain(path, setAside);
-            work(stream, line);
+            work(stream, line, setAside);
         });
         foreach (var (name, aside) in setAside)
             Log.Warning($"{name} was not a file that the game could write, and is set aside as {aside}.");
         return failure;
     }
 
-    void Write(FileStream stream, byte[] line)
+    void Write(FileStream stream, byte[] line, List<(string, string)> setAside)
     {
         if (stream.Length > 0 && stream.Length + line.Length > sizeLimit)
         {
-            // Renaming replaces whatever stood at the older name without writing through it; only a folder stops it.
+            // Closed first, since some systems rename no file that is open. Renaming replaces whatever stood at the older
+            // name without writing through it; only a folder stops it.
+            stream.Dispose();
             var older = path + ".previous";
             if (Disk.IsFolder(older))
-                Disk.SetAside(older);
+                setAside.Add((older, Disk.SetAside(older)));
             File.Move(path, older, overwrite: true);
             using var fresh = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read);
             fresh.Write(line);

@@ -334,25 +334,71 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(kept, File.ReadAllText(outside["kept.json"]));
     }
 
+    public enum Removal
+    {
+        TheLock,
+        TheWholeFolder,
+        TheLockWhilePaused,
+    }
+
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_lock_removed_under_a_running_game_is_made_again_before_a_second_game_finds_the_folder_free(bool withTheFolder)
+    [InlineData(Removal.TheLock)]
+    [InlineData(Removal.TheWholeFolder)]
+    [InlineData(Removal.TheLockWhilePaused)]
+    public void A_lock_removed_under_a_running_game_is_made_again_before_a_second_game_finds_the_folder_free(Removal removal)
     {
         Play(game =>
         {
             Preferences.SetInt("coins", 1);
-            if (withTheFolder)
+            // A minimised game plays no frames, yet it still runs.
+            var isPaused = removal == Removal.TheLockWhilePaused;
+            game.World.SetPaused(isPaused);
+            if (removal == Removal.TheWholeFolder)
                 Directory.Delete(folder.Path, recursive: true);
             else
                 File.Delete(folder["game.lock"]);
 
-            game.Run(1.2f);
-            game.World.WaitFor(() => game.Logged(LogLevel.Warning).Any(line => line.Contains("game.lock was removed while the game ran")));
+            bool IsMadeAgain() => game.Logged(LogLevel.Warning).Any(line => line.Contains("game.lock was removed while the game ran"));
+            if (isPaused)
+            {
+                for (var look = 0; look < 30; look++)
+                    game.World.Idle(0.05f);
+                Assert.True(SpinWait.SpinUntil(() =>
+                {
+                    game.World.Idle(0);
+                    return IsMadeAgain();
+                }, TimeSpan.FromSeconds(30)), "The lock was not made again while the game was paused.");
+            }
+            else
+            {
+                game.Run(1.2f);
+                game.World.WaitFor(IsMadeAgain);
+            }
             Assert.Throws<DataFolderInUseException>(() => DataFolder.Open(folder.Path));
             Assert.False(Preferences.IsFailingToSave);
         });
         Assert.Contains("\"coins\": 1", Saved);
+    }
+
+    [Fact]
+    public void A_data_folder_reached_through_a_link_is_the_player_s_choice_and_keeps_its_lock_and_its_save()
+    {
+        var linked = outside["linked"];
+        Directory.CreateSymbolicLink(linked, folder.Path);
+
+        using (var data = DataFolder.Open(linked))
+        using (var game = new TestWorld(data.Platform))
+        {
+            Preferences.SetInt("coins", 1);
+            game.Run(2.5f);
+            game.World.SetPaused(true);
+            Assert.Throws<DataFolderInUseException>(() => DataFolder.Open(linked));
+            Assert.Throws<DataFolderInUseException>(() => DataFolder.Open(folder.Path));
+            Assert.Empty(game.Logged(LogLevel.Warning));
+            game.World.Quit();
+        }
+        Assert.Contains("\"coins\": 1", Saved);
+        Assert.Null(new FileInfo(folder["save.json"]).LinkTarget);
     }
 
     [Fact]
