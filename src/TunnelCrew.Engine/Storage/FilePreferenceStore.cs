@@ -83,7 +83,8 @@ public sealed class FilePreferenceStore : PreferenceStore, IDisposable
     {
         var keeping = guard?.Keep() ?? Keeping.Held;
         if (keeping == Keeping.TakenByAnother)
-            return new(keeping, new IOException("Another copy of the game has opened the folder since its lock was removed."), []);
+            return new(keeping, new IOException(
+                $"Another copy of the game opened the folder after its lock {guard!.Path} was removed, and keeps its own progress there."), []);
         List<string> setAside = [];
         return new(keeping, writes ? Disk.Try(() => setAside = file.Write(snapshot)) : null, setAside);
     }
@@ -100,7 +101,7 @@ public sealed class FilePreferenceStore : PreferenceStore, IDisposable
         foreach (var line in setAside)
             Log.Warning(line);
         if (keeping == Keeping.TakenByAnother && !isFailing)
-            Log.Error($"Progress cannot be saved to {file.Path} any more: another copy of the game opened the folder after its lock {guard!.Path} was removed, and keeps its own progress there.");
+            Log.Error($"Progress cannot be saved to {file.Path} any more. {failure!.Message}");
         else if (failure is not null && !isFailing)
             Log.Error($"Progress cannot be saved to {file.Path}; the game goes on and will keep trying. {failure.Message}");
         else if (failure is null && isFailing)

@@ -191,13 +191,16 @@ public sealed class StorageTests : IDisposable
     [Fact]
     public void A_folder_is_made_where_there_is_none_and_one_that_cannot_be_made_still_lets_the_game_run()
     {
-        using (var fresh = DataFolder.Open(folder["new/data"]))
+        var quiet = new StringWriter();
+        using (var fresh = DataFolder.Open(folder["new/data"], standardError: quiet))
         using (var first = new TestWorld(fresh.Platform))
         {
             Preferences.SetInt("coins", 1);
+            Log.Warning("Heard in the log alone.");
             first.World.Quit();
         }
         Assert.Contains("\"coins\": 1", File.ReadAllText(folder["new/data/save.json"]));
+        Assert.Equal("", quiet.ToString());
 
         File.WriteAllText(folder["file"], "");
         var heard = new StringWriter();
@@ -223,7 +226,7 @@ public sealed class StorageTests : IDisposable
         Play(_ =>
         {
             Log.Message("Before the replies.");
-            Log.Message("{\"time\":\"2030-01-01\n2030-01-01T00:00:00Z Error   FORGED\r\u0000\u001b[2K\u2028\"}");
+            Log.Message("{\"time\":\"2030-01-01\n2030-01-01T00:00:00Z Error   FORGED\r\t\u0000\u001b[2K\u2028\"}");
             Log.Message(new string('9', 900_000));
             Log.Message($"{new string('9', 5999)}\U0001F600 split between its halves");
         });
@@ -232,7 +235,7 @@ public sealed class StorageTests : IDisposable
         Assert.All(lines, line => Assert.Matches(@"^\d{4}-\d\d-\d\dT\d\d:\d\d:\d\dZ (Message|Warning|Error  ) \S", line));
         Assert.All(lines, line => Assert.InRange(Encoding.UTF8.GetByteCount(line), 1, 6100));
         Assert.Contains(lines, line => line.EndsWith(" Message Before the replies.", StringComparison.Ordinal));
-        Assert.Contains(lines, line => line.Contains(@"2030-01-01\n2030-01-01T00:00:00Z Error   FORGED\r\u0000\u001b[2K\u2028", StringComparison.Ordinal));
+        Assert.Contains(lines, line => line.EndsWith(@"2030-01-01\n2030-01-01T00:00:00Z Error   FORGED\r\t\u0000\u001b[2K\u2028""}", StringComparison.Ordinal));
         Assert.Contains(lines, line => line.EndsWith("9… and 894,000 characters more", StringComparison.Ordinal));
         Assert.Contains(lines, line => line.EndsWith("9\U0001F600… and 25 characters more", StringComparison.Ordinal));
     }
@@ -310,7 +313,7 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
-    public void A_save_reached_through_a_link_is_read_whole_and_then_kept_in_the_folder()
+    public void A_save_reached_through_links_is_read_whole_and_then_kept_in_the_folder()
     {
         Play(_ =>
         {
@@ -318,8 +321,10 @@ public sealed class StorageTests : IDisposable
                 Preferences.SetInt($"key{key}", key);
         });
         File.Delete(folder["save.json.previous"]);
+        // Through two links, as a player's own link to a synced folder that is itself a link might lead.
         File.Move(folder["save.json"], outside["kept.json"]);
-        File.CreateSymbolicLink(folder["save.json"], outside["kept.json"]);
+        File.CreateSymbolicLink(outside["synced.json"], outside["kept.json"]);
+        File.CreateSymbolicLink(folder["save.json"], outside["synced.json"]);
         var kept = File.ReadAllText(outside["kept.json"]);
 
         Play(_ =>
@@ -422,7 +427,7 @@ public sealed class StorageTests : IDisposable
             game.Run(2.4f);
             game.World.SetPaused(true);
             Assert.True(Preferences.IsFailingToSave);
-            game.ExpectError("another copy of the game opened the folder after its lock");
+            game.ExpectError($"cannot be saved to {folder["save.json"]} any more. Another copy of the game opened the folder after its lock");
         });
         Assert.Equal("""{"coins": 9}""", Saved);
     }
@@ -450,6 +455,15 @@ public sealed class StorageTests : IDisposable
 
         Assert.Equal(["104\n105\n", "106\n"], [File.ReadAllText(folder["lines.previous"]), File.ReadAllText(folder["lines"])]);
         Assert.Equal(2, Directory.GetFiles(folder.Path).Length);
+
+        // A line longer than the limit still goes in whole, with no empty file moved over the older lines; and a line
+        // that fills the file exactly stays with the one before it.
+        var exact = new Journal(folder["exact"], sizeLimit: 8);
+        exact.Append("a line longer than eight");
+        Assert.False(File.Exists(folder["exact.previous"]));
+        exact.Append("abc");
+        exact.Append("def");
+        Assert.Equal(["a line longer than eight\n", "abc\ndef\n"], [File.ReadAllText(folder["exact.previous"]), File.ReadAllText(folder["exact"])]);
     }
 
     string Logged() => File.ReadAllText(folder["game.log"]);
