@@ -53,6 +53,8 @@ public sealed class JournalFailureTests : IDisposable
         var journal = new Journal(folder["game.log"], limit);
         outside.Place(hostile, folder["game.log"]);
         outside.Place(hostile, folder["game.log.previous"]);
+        // A user who may write anywhere writes on in another user's file, which is one that a log could be.
+        var standsInTheWay = hostile != Hostile.AnotherUsersFile || !HostileFiles.MayWrite(folder["game.log"]);
 
         var lines = Enumerable.Range(1, 40).Select(number => $"line {number} of forty").ToArray();
         Assert.Null(Unhung.Run(() => Array.ForEach(lines, journal.Append), "The journal waited for a reader."));
@@ -66,8 +68,7 @@ public sealed class JournalFailureTests : IDisposable
         Assert.Equal(lines[^1], File.ReadAllLines(folder["game.log"])[^1]);
         Assert.True(journal.CanBeWritten());
         outside.AssertUntouched();
-        // A user who may write anywhere writes on in another user's file, which is one that a log could be.
-        if (hostile != Hostile.AnotherUsersFile || Environment.UserName != "root")
+        if (standsInTheWay)
             Assert.Contains(game.Logged(LogLevel.Warning), line => line.Contains($"is set aside as {folder["game.log.damaged-1"]}", StringComparison.Ordinal));
         Assert.DoesNotContain(game.Logged(LogLevel.Warning), line => line.Contains("cannot be written", StringComparison.Ordinal));
     }

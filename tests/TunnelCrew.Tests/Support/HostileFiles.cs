@@ -95,6 +95,20 @@ public sealed class HostileFiles : IDisposable
         Assert.False(Path.Exists(NothingPath), $"{NothingPath} was made through a link.");
     }
 
+    /// <summary>True if this user may write the file, as one who may write anywhere may write another user's.</summary>
+    public static bool MayWrite(string path)
+    {
+        try
+        {
+            File.OpenWrite(path).Dispose();
+            return true;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
     static void Run(string program, params string[] arguments)
     {
         using var process = Process.Start(program, arguments);
